@@ -1,0 +1,26 @@
+namespace Nightingale.Engine;
+
+/// <summary>Everything the engine takes from the machine it runs on.</summary>
+public interface IHost
+{
+    /// <summary>A clock that never runs backwards, in seconds from any starting point.</summary>
+    double Seconds { get; }
+
+    /// <summary>The wall clock, in the player's time zone.</summary>
+    DateTimeOffset Now { get; }
+
+    int Seed { get; }
+
+    /// <summary>The read-only folder of content that ships with the program.</summary>
+    string ShippedFolder { get; }
+
+    /// <summary>The player's own folder.</summary>
+    string DataFolder { get; }
+
+    IReadOnlyDictionary<string, string> Settings { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Takes the oldest input event that the engine has not seen yet.</summary>
+    bool TryTakeInput(out InputEvent input);
+}
