@@ -56,6 +56,7 @@ public static class Stage
         }
 
         Lifecycle.Run(Phase.Update);
+        TweenRunner.Step();
         Routine.StepAll();
         Delay.ReleaseDue();
         Lifecycle.Run(Phase.LateUpdate);
@@ -99,6 +100,8 @@ public static class Stage
 
         Prefs.Close();
         Lifecycle.Reset();
+        TweenRunner.Reset();
+        Mixer.Reset();
         Routine.Reset();
         Delay.Reset();
         Background.Reset();

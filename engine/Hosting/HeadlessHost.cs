@@ -37,6 +37,7 @@ public class HeadlessHost : IHost
     {
         Background.Settle(patience: TimeSpan.FromSeconds(2), pace: TimeSpan.FromSeconds(1.0 / FramesPerSecond));
         m_frames++;
+        Mixer.Skip(1.0 / FramesPerSecond);
         Stage.Step();
     }
 
