@@ -12,6 +12,8 @@ public class TestStage : IDisposable
     private readonly ConcurrentQueue<LogLine> m_log = new();
     private readonly Dictionary<string, string> m_settings = Engine.Settings.Load(Repository.PathOf("content/settings.json"));
 
+    static TestStage() => Font.Default = Font.FromFolder(Repository.PathOf("content/fonts"));
+
     public TestStage(string? shippedFolder = null)
     {
         ShippedFolder = shippedFolder ?? Directory.CreateDirectory(m_folder.PathOf("shipped")).FullName;

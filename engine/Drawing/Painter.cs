@@ -1,0 +1,192 @@
+using SkiaSharp;
+
+namespace Nightingale.Engine;
+
+/// <summary>What drawables draw with. Rectangles are in the local space of <see cref="Transform"/>, y up.</summary>
+public sealed class Painter
+{
+    private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKColorFilter s_grey = SKColorFilter.CreateColorMatrix(
+    [
+        0.27f, 0.53f, 0.10f, 0, 0,
+        0.27f, 0.53f, 0.10f, 0, 0,
+        0.27f, 0.53f, 0.10f, 0, 0.04f,
+        0, 0, 0, 1, 0,
+    ]);
+
+    private readonly SKPaint m_imagePaint = new();
+    private readonly SKPaint m_fillPaint = new() { IsAntialias = true };
+    private readonly SKRoundRect m_roundClip = new();
+    private readonly Stack<Rect> m_outerViews = new();
+    private readonly SKRect[] m_tintSource = new SKRect[1];
+    private readonly SKRotationScaleMatrix[] m_tintPlacement = new SKRotationScaleMatrix[1];
+    private readonly SKColor[] m_tint = new SKColor[1];
+    private SKCanvas m_canvas = null!;
+    private Matrix3x2 m_worldToDevice;
+    private int m_saveCount;
+
+    /// <summary>The camera of this pass; null when drawing straight on the screen.</summary>
+    public Camera? Camera { get; private set; }
+
+    /// <summary>From local space to the world.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>Multiplies the alpha of everything drawn.</summary>
+    public float Alpha { get; set; }
+
+    /// <summary>Drains the colour from every picture drawn.</summary>
+    public bool Grey
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                m_imagePaint.ColorFilter = value ? s_grey : null;
+            }
+        }
+    }
+
+    /// <summary>The part of the world that can still be drawn on, within the clips.</summary>
+    public Rect View { get; private set; }
+
+    /// <summary>Device pixels to a screen pixel.</summary>
+    internal float Resolution { get; private set; }
+
+    /// <summary>Device pixels to a local unit.</summary>
+    internal float LocalScale => MathF.Sqrt(Math.Abs((Transform * m_worldToDevice).GetDeterminant()));
+
+    /// <summary>A local rectangle on the canvas that <see cref="LocalCanvas"/> gives.</summary>
+    public static SKRect ToCanvas(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
+
+    /// <summary>The canvas for drawing of one's own, placed at the local space but with y pointing down.</summary>
+    public SKCanvas LocalCanvas()
+    {
+        var m = Transform * m_worldToDevice;
+        var matrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        m_canvas.SetMatrix(in matrix);
+        return m_canvas;
+    }
+
+    public bool IsInView(Rect rect) => Alpha > 0 && rect.Transformed(Transform).Overlaps(View);
+
+    /// <summary>Draws a drawable at its node. Whatever it changes on the painter is undone, and its failure is logged.</summary>
+    public void Draw(Drawable drawable)
+    {
+        var (alpha, grey, clips) = (Alpha, Grey, m_outerViews.Count);
+        Transform = drawable.Node.WorldMatrix.Flatten();
+        try
+        {
+            drawable.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+
+        (Alpha, Grey) = (alpha, grey);
+        while (m_outerViews.Count > clips)
+        {
+            PopClip();
+        }
+    }
+
+    public void Fill(Rect rect, Color color, float cornerRadius = 0)
+    {
+        if (IsInView(rect))
+        {
+            m_fillPaint.Color = color.Faded(Alpha).ToSkia();
+            LocalCanvas().DrawRoundRect(ToCanvas(rect), cornerRadius, cornerRadius, m_fillPaint);
+        }
+    }
+
+    /// <summary>Stretches the whole sprite over the rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawImage(sprite.Texture.Image, sprite.Source, rect, tint);
+
+    /// <summary>Stretches the sprite's middle only. Local units must be screen pixels; edges that do not fit shrink.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color tint)
+    {
+        var (source, slice) = (sprite.Source, sprite.Slice);
+        var fit = Math.Min(1 / sprite.Density, Math.Min(rect.Width / (slice.X + slice.Z), rect.Height / (slice.Y + slice.W)));
+        var edge = slice * fit;
+        ReadOnlySpan<float> u = [source.X, source.X + slice.X, source.Max.X - slice.Z, source.Max.X];
+        ReadOnlySpan<float> v = [source.Y, source.Y + slice.Y, source.Max.Y - slice.W, source.Max.Y];
+        ReadOnlySpan<float> x = [rect.X, rect.X + edge.X, rect.Max.X - edge.Z, rect.Max.X];
+        ReadOnlySpan<float> y = [rect.Max.Y, rect.Max.Y - edge.Y, rect.Y + edge.W, rect.Y];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var from = new Rect(u[column], v[row], u[column + 1] - u[column], v[row + 1] - v[row]);
+                var to = new Rect(x[column], y[row + 1], x[column + 1] - x[column], y[row] - y[row + 1]);
+                DrawImage(sprite.Texture.Image, from, to, tint);
+            }
+        }
+    }
+
+    /// <summary>Stretches a part of an image, given in its pixels from the top left, over the rectangle.</summary>
+    public void DrawImage(SKImage image, Rect source, Rect rect, Color tint)
+    {
+        if (source.IsEmpty || rect.IsEmpty || tint.A <= 0 || !IsInView(rect))
+        {
+            return;
+        }
+
+        var canvas = LocalCanvas();
+        var (from, to) = (SKRect.Create(source.X, source.Y, source.Width, source.Height), ToCanvas(rect));
+        m_imagePaint.Color = Color.White.Faded(tint.A * Alpha).ToSkia();
+        if (tint is { R: 1, G: 1, B: 1 })
+        {
+            canvas.DrawImage(image, from, to, s_sampling, m_imagePaint);
+            return;
+        }
+
+        // An atlas draw tints through vertex colours, which costs far less than a colour filter.
+        canvas.Translate(to.Left, to.Top);
+        canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+        (m_tintSource[0], m_tintPlacement[0], m_tint[0]) = (from, SKRotationScaleMatrix.Identity, (tint with { A = 1 }).ToSkia());
+        canvas.DrawAtlas(image, m_tintSource, m_tintPlacement, m_tint, SKBlendMode.Modulate, s_sampling, m_imagePaint);
+    }
+
+    /// <summary>Confines drawing to the rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect, float cornerRadius = 0)
+    {
+        m_outerViews.Push(View);
+        View = View.Intersect(rect.Transformed(Transform));
+        m_canvas.Save();
+        if (cornerRadius > 0)
+        {
+            m_roundClip.SetRect(ToCanvas(rect), cornerRadius, cornerRadius);
+            LocalCanvas().ClipRoundRect(m_roundClip, antialias: true);
+        }
+        else
+        {
+            LocalCanvas().ClipRect(ToCanvas(rect));
+        }
+    }
+
+    public void PopClip()
+    {
+        View = m_outerViews.Pop();
+        m_canvas.Restore();
+    }
+
+    internal void Begin(SKCanvas canvas, SKRect area, Rect view, Camera? camera)
+    {
+        m_canvas = canvas;
+        m_saveCount = canvas.Save();
+        m_worldToDevice = Matrix3x2.CreateTranslation(-view.Min)
+            * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
+            * Matrix3x2.CreateTranslation(area.Left, area.Bottom);
+        (Camera, View, Alpha, Grey) = (camera, view, 1, false);
+        Resolution = area.Height / (camera?.PixelSize.Y ?? Screen.Height);
+        canvas.ClipRect(area);
+        if (camera is { Background.A: > 0 })
+        {
+            canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
+        }
+    }
+
+    internal void End() => m_canvas.RestoreToCount(m_saveCount);
+}
