@@ -1,0 +1,6 @@
+namespace Quorvantis.Framework.ObjectPool;
+
+public interface ICountObserverAble
+{
+    int CurrentCount { get; }
+}
