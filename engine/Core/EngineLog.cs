@@ -4,11 +4,12 @@ public enum LogKind
 {
     Info,
     Warning,
+    Assert,
     Error,
     Exception,
 }
 
-/// <summary>One logged message. <paramref name="Trace"/> is empty below the error level.</summary>
+/// <summary>One logged message. <paramref name="Trace"/> is empty for information and warnings.</summary>
 public readonly record struct LogLine(LogKind Kind, string Text, string Trace)
 {
     public bool IsError => Kind >= LogKind.Error;
@@ -26,6 +27,9 @@ public static class EngineLog
     public static void Info(string text) => Write(new LogLine(LogKind.Info, text, ""));
 
     public static void Warning(string text) => Write(new LogLine(LogKind.Warning, text, ""));
+
+    /// <summary>A message that must be seen, with its trace, although nothing has failed.</summary>
+    public static void Assert(string text) => Write(new LogLine(LogKind.Assert, text, new System.Diagnostics.StackTrace(1).ToString()));
 
     public static void Error(string text) => Write(new LogLine(LogKind.Error, text, new System.Diagnostics.StackTrace(1).ToString()));
 

@@ -84,7 +84,7 @@ public class TestStage : IDisposable
     }
 
     /// <summary>Quits and starts again on the same folders.</summary>
-    public void Restart()
+    public virtual void Restart()
     {
         Stage.Stop();
         Host = Start();

@@ -26,7 +26,7 @@ public static class FilePath
         {
             Directory.CreateDirectory(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsFileFault())
         {
             // The game goes on without the folder; whoever writes there reports its own failure.
             Log.Error($"Can't create folder {path}: {e.Message}");

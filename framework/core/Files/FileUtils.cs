@@ -22,7 +22,7 @@ public static class FileUtils
             AtomicFile.Write(path, data);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e.IsFileFault() || e is ArgumentException)
         {
             Log.Error($"File written fail: {path}  ---:{e}");
             return false;

@@ -3,11 +3,9 @@ namespace Quorvantis.Framework;
 /// <summary>The logging front end. Everything is dropped until <see cref="EnableLog"/> installs a back end.</summary>
 public static class Log
 {
-    private static ILogHelper? s_logHelper;
-
     static Log() => FrameworkStatics.OnReset(() =>
     {
-        s_logHelper = null;
+        Helper = null;
         CurrentLogFilter = LogFilter.logInfo;
     });
 
@@ -26,6 +24,9 @@ public static class Log
         void Log(LogLevel level, object? message);
     }
 
+    /// <summary>The installed back end.</summary>
+    public static ILogHelper? Helper { get; set; }
+
     public static LogFilter CurrentLogFilter { get; set; } = LogFilter.logInfo;
 
     public static bool IsLogDebug => CurrentLogFilter <= LogFilter.logDebug;
@@ -42,15 +43,15 @@ public static class Log
     {
         EngineLog.Info("EnableLog");
         CurrentLogFilter = filter;
-        s_logHelper = new DefaultLogHelper();
+        Helper = new DefaultLogHelper();
     }
 
-    public static void Error(object? message) => s_logHelper?.Log(LogLevel.Error, message);
+    public static void Error(object? message) => Helper?.Log(LogLevel.Error, message);
 
-    public static void Error(string format, object? arg0) => s_logHelper?.Log(LogLevel.Error, Format(format, arg0));
+    public static void Error(string format, object? arg0) => Helper?.Log(LogLevel.Error, Format(format, arg0));
 
     /// <summary>Throws with the default back end, unless the filter is <see cref="LogFilter.logNone"/>.</summary>
-    public static void Fatal(object? message) => s_logHelper?.Log(LogLevel.Fatal, message);
+    public static void Fatal(object? message) => Helper?.Log(LogLevel.Fatal, message);
 
     public static string Format(string format, object? arg0) =>
         string.IsNullOrEmpty(format) ? throw new FormatException("Format is invalid.") : Utility.Text.Format(format, arg0);

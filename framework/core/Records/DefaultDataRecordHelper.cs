@@ -11,9 +11,9 @@ public sealed class DefaultDataRecordHelper : DataRecordHelperBase
 
     public override bool HasKey(string settingName) => Prefs.Has(settingName);
 
-    public override void DeleteKey(string settingName) => Prefs.Remove(settingName);
+    public override void DeleteKey(string settingName) => Prefs.Delete(settingName);
 
-    public override void DeleteAll() => Prefs.Clear();
+    public override void DeleteAll() => Prefs.DeleteAll();
 
     public override bool GetBool(string settingName, bool defaultValue = false) => GetInt(settingName, defaultValue ? 1 : 0) != 0;
 

@@ -14,7 +14,7 @@ public sealed class FilePrefsQuitListener : Component
         }
 
         Instance = this;
-        Node.Persistent = true;
+        Node.SurvivesSceneLoad = true;
     }
 
     protected override void OnAppPause(bool paused) => FilePrefs.ManualySave();

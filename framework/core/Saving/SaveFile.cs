@@ -35,7 +35,7 @@ internal sealed class SaveFile(bool isEncrypted)
             EngineLog.Exception(new InvalidDataException("SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : " + e.Message));
             MoveAside();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e.IsFileFault() || e is ArgumentException)
         {
             Protect("could not be read", e);
         }
@@ -78,7 +78,7 @@ internal sealed class SaveFile(bool isEncrypted)
             File.Move(Path, copy);
             EngineLog.Warning($"The unusable save file is kept as '{copy}'.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsFileFault())
         {
             Protect("could not be moved aside", e);
         }

@@ -36,7 +36,7 @@ public abstract class MonoSingleton : Component, ISingleton
 
         string[] path = typeof(T).GetCustomAttribute<MonoSingletonAttribute>()?.AbsolutePath
             .Split('/', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        if (Stage.Find<T>() is not { } existing)
+        if (Stage.FindComponent<T>() is not { } existing)
         {
             return (BuildPath(path) ?? NewRoot("Singleton of " + typeof(T).Name)).Add<T>();
         }
@@ -70,5 +70,5 @@ public abstract class MonoSingleton : Component, ISingleton
         return node;
     }
 
-    private static Node NewRoot(string name) => new(name) { Persistent = true };
+    private static Node NewRoot(string name) => new(name) { SurvivesSceneLoad = true };
 }
