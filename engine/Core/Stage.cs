@@ -1,3 +1,5 @@
+using Nightingale.Engine.UI;
+
 namespace Nightingale.Engine;
 
 /// <summary>The running engine: its host, its scene graph and its frame. A process has one stage at a time.</summary>
@@ -40,6 +42,10 @@ public static class Stage
         MainThread.Attach();
         Clock.Reset(host.Seconds);
         Rng.Reseed(host.Seed);
+
+        // Gestures go first: they must see the UI as it was before a handler changes it.
+        Input.Received += Gestures.Track;
+        Input.Received += PointerRouter.Route;
     }
 
     /// <summary>Runs one frame. Drawing is separate, so that a host can leave it out.</summary>
@@ -106,6 +112,8 @@ public static class Stage
         Delay.Reset();
         Background.Reset();
         Input.Reset();
+        Gestures.Reset();
+        PointerRouter.Reset();
         MainThread.Detach();
         Stopped?.Invoke();
         s_host = null;

@@ -72,10 +72,13 @@ public sealed class Painter
     public bool IsInView(Rect rect) => Alpha > 0 && rect.Transformed(Transform).Overlaps(View);
 
     /// <summary>Draws a drawable at its node. Whatever it changes on the painter is undone, and its failure is logged.</summary>
-    public void Draw(Drawable drawable)
+    public void Draw(Drawable drawable) => Draw(drawable, drawable.Node.WorldMatrix.Flatten());
+
+    /// <summary>Draws a drawable with a transform other than its node's.</summary>
+    public void Draw(Drawable drawable, in Matrix3x2 transform)
     {
         var (alpha, grey, clips) = (Alpha, Grey, m_outerViews.Count);
-        Transform = drawable.Node.WorldMatrix.Flatten();
+        Transform = transform;
         try
         {
             drawable.Draw(this);

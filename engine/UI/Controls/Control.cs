@@ -7,6 +7,10 @@ public abstract class Control : Element
     [Authored]
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Turn it off where the layout shows the unavailable state in its own way.</summary>
+    [Authored]
+    public bool GreysOut { get; set; } = true;
+
     /// <summary>Whether the control would answer now: it is running and interactable, and no group above forbids it.</summary>
     public bool IsUsable => IsRunning && Interactable && GroupsAllow(Node);
 
@@ -14,7 +18,7 @@ public abstract class Control : Element
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is IGroup { AllowsInteraction: false } and { IsRunning: true })
+            if (node.Components[i] is IGroup { AllowsInteraction: false } and Component { IsRunning: true })
             {
                 return false;
             }

@@ -29,11 +29,11 @@ internal static class HitTester
         return node;
     }
 
-    public static bool Has<T>(Node node)
+    private static bool Has<T>(Node node)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is T and { IsRunning: true })
+            if (node.Components[i] is T and Component { IsRunning: true })
             {
                 return true;
             }
@@ -69,7 +69,7 @@ internal static class HitTester
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is IHitFilter filter and { IsRunning: true } && (heedClips || filter is not Clip)
+            if (node.Components[i] is IHitFilter filter and Component { IsRunning: true } && (heedClips || filter is not Clip)
                 && !filter.TakesHit(point))
             {
                 return false;
@@ -79,5 +79,16 @@ internal static class HitTester
         return true;
     }
 
-    private static bool IsSolid(Node node) => node.Get<Widget>() is { IsRunning: true, Hittable: true } || Has<IPointerHandler>(node);
+    private static bool IsSolid(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is (IPointerHandler or Widget { Hittable: true }) and { IsRunning: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

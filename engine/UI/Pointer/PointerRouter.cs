@@ -117,7 +117,7 @@ public static class PointerRouter
         {
             try
             {
-                if (node.Components[i] is T handler and { Enabled: true })
+                if (node.Components[i] is T handler and Component { Enabled: true })
                 {
                     call(handler, pointer);
                 }

@@ -85,7 +85,10 @@ public static class Gestures
         if (!s_hasStrayed)
         {
             Raise(FingerTap, finger);
-            s_touched?.Tap();
+            if (s_touched is { IsRunning: true })
+            {
+                Raise(static _ => s_touched!.Tapped.Raise(), finger);
+            }
         }
         else if (finger.Travel.Length() >= SwipeDistance && Clock.RealTime - s_downAt <= SwipeSeconds)
         {

@@ -1,0 +1,7 @@
+namespace Nightingale.Engine.UI;
+
+public enum HoleShape
+{
+    Circle,
+    Rectangle,
+}
