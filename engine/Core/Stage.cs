@@ -11,6 +11,9 @@ public static class Stage
     /// <summary>Raised after the stage has stopped, so that process-wide state can be dropped.</summary>
     public static event Action? Stopped;
 
+    /// <summary>Raised when the system asks the program to free memory.</summary>
+    public static event Action? LowMemory;
+
     public static IHost Host => s_host ?? throw new InvalidOperationException("The stage has not been started.");
 
     public static bool IsRunning => s_host is not null;
@@ -86,6 +89,8 @@ public static class Stage
             Lifecycle.Broadcast(focused ? Notice.FocusGained : Notice.FocusLost);
         }
     }
+
+    public static void ReportLowMemory() => LowMemory?.Invoke();
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;

@@ -1,4 +1,5 @@
 using Quorvantis.Framework.Event;
+using Quorvantis.Framework.TableConfig;
 using Quorvantis.Framework.Timer;
 
 namespace Quorvantis.Framework;
@@ -21,6 +22,8 @@ public static class FrameworkBoot
     public static ITimerManager Timer => GetModule<ITimerManager>();
 
     public static IDataRecordManager DataRecord => GetModule<IDataRecordManager>();
+
+    public static ITableConfigManager TableConfig => GetModule<ITableConfigManager>();
 
     public static T GetModule<T>()
         where T : class

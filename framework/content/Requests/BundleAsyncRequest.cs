@@ -1,0 +1,28 @@
+namespace Quorvantis.Framework.Content;
+
+/// <summary>Reads a bundle file off the main thread.</summary>
+public sealed class BundleAsyncRequest : BundleRequest
+{
+    private Task<byte[]>? m_read;
+
+    internal override void Load()
+    {
+        m_read = Background.Run(() => File.ReadAllBytes(url));
+        loadState = LoadState.Loading;
+    }
+
+    internal override void LoadImmediate()
+    {
+        m_read = null;
+        base.Load();
+    }
+
+    protected override void Advance()
+    {
+        if (m_read is { IsCompleted: true } read)
+        {
+            m_read = null;
+            FinishWith(() => Bundle.Open(name, read.GetAwaiter().GetResult()), $"unable to load assetBundle:{url}");
+        }
+    }
+}

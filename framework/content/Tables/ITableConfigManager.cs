@@ -1,0 +1,14 @@
+namespace Quorvantis.Framework.TableConfig;
+
+public interface ITableConfigManager : ITableReader
+{
+    void SetTableConfigHelper(ITableConfigHelper? tableConfigHelper);
+
+    void SetHelperLoadTableTypes(Type[] preLoad, Type[] delayLoad, Type[] languageRelatedLoad);
+
+    string[] GetHelperPreLoadTypesStringArray();
+
+    string[] GetHelperDelayLoadTypesStringArray();
+
+    string[] GetHelperLanguageRelatedLoadTypesStringArray();
+}

@@ -1,0 +1,4 @@
+namespace Quorvantis.Framework.TableConfig;
+
+[TableConfig]
+public sealed class GuideTableConfigCategory : ATableConfigCategory<GuideTableConfig>;
