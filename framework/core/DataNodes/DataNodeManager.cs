@@ -1,0 +1,40 @@
+namespace Quorvantis.Framework.DataNode;
+
+public sealed class DataNodeManager : QuorvantisFrameworkModule, IDataNodeManager
+{
+    public override int Priority => 50;
+
+    public IDataNode Root { get; } = DataNode.Create("<Root>", null);
+
+    public T? GetData<T>(string? path, IDataNode? node = null)
+        where T : Variable => (T?)GetData(path, node);
+
+    public Variable? GetData(string? path, IDataNode? node = null) =>
+        (GetNode(path, node) ?? throw new FrameworkException($"Data node is not exist, path '{path}', node '{node?.FullName}'."))
+        .GetData();
+
+    public void SetData<T>(string? path, T? data, IDataNode? node = null)
+        where T : Variable => GetOrAddNode(path, node).SetData(data);
+
+    public void SetData(string? path, Variable? data, IDataNode? node = null) => GetOrAddNode(path, node).SetData(data);
+
+    public IDataNode? GetNode(string? path, IDataNode? node = null) =>
+        Names(path).Aggregate<string, IDataNode?>(node ?? Root, static (parent, name) => parent?.GetChild(name));
+
+    public IDataNode GetOrAddNode(string? path, IDataNode? node = null) =>
+        Names(path).Aggregate(node ?? Root, static (parent, name) => parent.GetOrAddChild(name));
+
+    public void RemoveNode(string? path, IDataNode? node = null)
+    {
+        if (GetNode(path, node) is { Parent: { } parent } found)
+        {
+            parent.RemoveChild(found.Name);
+        }
+    }
+
+    public void Clear() => Root.Clear();
+
+    public override void Shutdown() => Clear();
+
+    private static string[] Names(string? path) => path?.Split(DataNode.Separators, StringSplitOptions.RemoveEmptyEntries) ?? [];
+}
