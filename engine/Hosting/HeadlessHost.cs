@@ -25,6 +25,9 @@ public class HeadlessHost : IHost
 
     public DateTimeOffset Now => StartedAt + m_timeAway + TimeSpan.FromTicks(m_frames * TimeSpan.TicksPerSecond / FramesPerSecond);
 
+    /// <summary>Follows the seed, so that a run can be repeated.</summary>
+    public Guid NewIdentity() => new(System.Security.Cryptography.SHA256.HashData(BitConverter.GetBytes(Seed)).AsSpan(0, 16));
+
     public void Send(InputEvent input) => m_input.Enqueue(input);
 
     public bool TryTakeInput(out InputEvent input) => m_input.TryDequeue(out input);

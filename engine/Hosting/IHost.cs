@@ -21,6 +21,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>An identifier that nobody can guess, for naming this installation.</summary>
+    Guid NewIdentity() => Guid.NewGuid();
+
     /// <summary>Takes the oldest input event that the engine has not seen yet.</summary>
     bool TryTakeInput(out InputEvent input);
 }

@@ -65,6 +65,9 @@ public sealed partial class Node : ISceneObject
         }
     }
 
+    /// <summary>True from the moment its destruction begins.</summary>
+    internal bool IsEnding => m_destroying;
+
     private List<Node>? Siblings => Parent?.m_children ?? (m_isStageRoot ? Stage.RootList : null);
 
     /// <summary>
