@@ -1,0 +1,112 @@
+using Nightingale.Engine.UI;
+using Quorvantis.Framework;
+using Quorvantis.Framework.Content;
+using Quorvantis.Framework.TableConfig;
+
+namespace Nightingale.Tools.Tests.Builder;
+
+public sealed class ContentBuildTests : IDisposable
+{
+    private readonly SampleContent m_content = new();
+
+    public void Dispose() => m_content.Dispose();
+
+    [Fact]
+    public void TheGameLoadsWhatWasBuilt()
+    {
+        Assert.Equal((0, ""), m_content.Build());
+        using var stage = new TestStage(m_content.Options.Output);
+        Assert.NotNull(BuiltIn.Load<Node>("UI/Splash")!.Require<Picture>().Sprite);
+
+        string? error = "not finished";
+        Assets.Initialize(result => error = result);
+        stage.RunUntil(() => error is null);
+
+        // The layout reaches the sprite only through a template, so this needs its dependencies listed transitively.
+        var layout = (Node)Assets.LoadAsset(FrameworkConstant.AssetPath.GetUI("ShopWindow"), typeof(Node)).asset!;
+        var coin = layout.Find("Btn_buy")!.Require<Toggle>().Mark!.Require<Picture>().Sprite!;
+        Assert.Equal(new Rect(-10, -10, 40, 40), coin.Bounds);
+        Assert.Equal(Color.Red, coin.Texture.GetPixel((int)coin.Source.Center.X, coin.Texture.Height - (int)coin.Source.Center.Y));
+
+        var request = Assets.LoadAsset("Assets/Res/AssetBundle/FileBundle/TableConfig/table_json_config.asset", typeof(TableJsonConfig));
+        var body = TableText.BodyOf(Assert.Single(((TableJsonConfig)request.asset!).ConfigTextAssets));
+        Assert.Equal(
+            """{"Id":1,"Key":"Greeting","Value":"你好,\n\"老板\""}""",
+            Encrypt.UnAesStr(body, "a sample table key", "a sample table iv"));
+        Assert.Equal("1.2.3", Assets.currentVersions.ver);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void OutputDependsOnlyOnTheSourcesAndAnEditTouchesOnlyItsBundle()
+    {
+        using var elsewhere = new SampleContent();
+        elsewhere.Build();
+        m_content.Write("templates/Gone.xml", "<Node/>");
+        m_content.Build();
+        File.Delete(m_content.PathOf("templates/Gone.xml"));
+        m_content.Build();
+        var before = m_content.Output();
+        Assert.Equal(elsewhere.Output(), before);
+
+        m_content.Write("templates/Reward.xml", "<Coin name='Prize'/>");
+        m_content.Build();
+
+        var changed = m_content.Output().Where(file => !file.Value.SequenceEqual(before[file.Key]));
+        Assert.Equal(["templates-reward.bundle", "versions.bundle"], changed.Select(file => Path.GetFileName(file.Key)).Order());
+    }
+
+    [Fact]
+    public void AServerFolderHoldsEveryListedBundleForEachPlatform()
+    {
+        var server = Path.Combine(m_content.Options.Work, "site");
+        m_content.Options = m_content.Options with { Server = server, Version = "2.0" };
+        m_content.Build();
+
+        var list = Versions.Parse(File.ReadAllBytes(Path.Combine(server, "Windows", "versions.bundle")));
+        Assert.Equal("2.0", list.ver);
+        Assert.Equal(4, list.GetFiles("all").Count);
+        Assert.All(list.bundles, bundle => Assert.Equal(bundle.len, new FileInfo(Path.Combine(server, "Linux", bundle.name)).Length));
+    }
+
+    [Theory]
+    [InlineData("templates/Bad.xml", "<Node>\n<Coin colour='red'/></Node>", "colour")]
+    [InlineData("templates/Bad.xml", "<Node>\n<Picture sprite='ui/gone'/></Node>", "no Sprite 'ui/gone'")]
+    [InlineData("templates/Bad.xml", "<Node>\n<Label text='𠀀'/></Node>", "U+20000")]
+    [InlineData("templates/Bad.xml", "<Node>\n</Frame>", "does not match")]
+    [InlineData("templates/Bad.xml", "<Node>\n<Toggle mark='@templates/Bad'/></Node>", "no template")]
+    [InlineData("scenes/Main.xml", "\n<Node/>", "must be Scene")]
+    [InlineData("library/kit.xml", "<Library><Define name='Coin'>\n<Picture sise='1'/></Define></Library>", "sise")]
+    [InlineData("tables/ConstTableConfig.csv", "# Constants\nId,Kee\n", "no column 'Kee'")]
+    [InlineData("tables/ConstTableConfig.csv", "Id,Key\none,A\n", "'one' is not")]
+    [InlineData("tables/ConstTableConfig.csv", "Id,Key\n1,A,B\n", "3 cells")]
+    [InlineData("tables/ConstTableConfig.csv", "Id,Key\n1,A\"B\n", "quote")]
+    [InlineData("tables/ConstTableConfig.csv", "Id,Key\n1,𠀀\n", "U+20000")]
+    [InlineData("tables/tables.xml", "\n<TableJsonConfig preLoadTableConfig='GuideTableConfig'/>", "no GuideTableConfig.csv")]
+    [InlineData("code/ShopWindow.cs", "\nBind(\"Btn_sell\");", "no node named 'Btn_sell'")]
+    [InlineData("code/Other.cs", "\nShow($\"{(ok ? \"𠀀\" : \"\")}\");", "U+20000")]
+    public void AFaultFailsTheBuildWithItsFileAndLine(string source, string text, string reason)
+    {
+        m_content.Write(source, text);
+
+        var (exitCode, report) = m_content.Build();
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"{m_content.PathOf(source)}(2): error: ", report);
+        Assert.Contains(reason, report);
+        Assert.False(Directory.Exists(m_content.Options.Output));
+    }
+
+    [Fact]
+    public void ALenientBuildWarnsAndKeepsWhatIsSound()
+    {
+        m_content.Write("builtin/UI/Splash.xml", "<Picture name='Kept' sprite='ui/gone'><Nothing/><Coin/></Picture>");
+        m_content.Options = m_content.Options with { Lenient = true };
+
+        var (exitCode, report) = m_content.Build();
+
+        Assert.Equal((0, 2), (exitCode, report.Split("warning").Length - 1));
+        using var stage = new TestStage(m_content.Options.Output);
+        Assert.Single(BuiltIn.Load<Node>("UI/Splash")!.Children);
+    }
+}
