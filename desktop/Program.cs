@@ -1,1 +1,4 @@
-return 0;
+using Nightingale.App;
+using Nightingale.Desktop;
+
+return DesktopProgram.Run(args, Game.Launch);

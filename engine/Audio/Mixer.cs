@@ -1,8 +1,8 @@
 namespace Nightingale.Engine;
 
 /// <summary>
-/// Sums what the speakers play. The host calls <see cref="Mix"/> on the main thread whenever its device wants more,
-/// or <see cref="Skip"/> when it has no device.
+/// Sums what the speakers play. The host calls <see cref="Mix"/>, from any thread, whenever its device wants more,
+/// or <see cref="Skip"/> when it has no device. A clip is heard from the end of the frame that started it.
 /// </summary>
 public static class Mixer
 {
@@ -12,6 +12,8 @@ public static class Mixer
     private const float Knee = 0.8f;
 
     private static readonly List<Voice> s_voices = [];
+    private static readonly List<Voice> s_starting = [];
+    private static readonly Lock s_lock = new();
 
     /// <summary>Raised whenever a speaker starts a clip.</summary>
     public static event Action<SoundClip>? Started;
@@ -20,41 +22,60 @@ public static class Mixer
     public static void Mix(Span<float> output)
     {
         output.Clear();
-        foreach (Voice voice in s_voices)
+        lock (s_lock)
         {
-            voice.AddTo(output);
+            foreach (Voice voice in s_voices)
+            {
+                voice.AddTo(output);
+            }
         }
 
         foreach (ref float sample in output)
         {
             sample = Limit(sample);
         }
-
-        s_voices.RemoveAll(static voice => voice.IsOver);
     }
 
     /// <summary>Lets time pass for every speaker without making any sound.</summary>
     public static void Skip(double seconds)
     {
-        foreach (Voice voice in s_voices)
+        lock (s_lock)
         {
-            voice.Skip(seconds);
+            foreach (Voice voice in s_voices)
+            {
+                voice.Skip(seconds);
+            }
         }
-
-        s_voices.RemoveAll(static voice => voice.IsOver);
     }
 
     internal static Voice Start(Speaker speaker, SoundClip clip)
     {
         var voice = new Voice(speaker, clip);
-        s_voices.Add(voice);
+        s_starting.Add(voice);
         Started?.Invoke(clip);
         return voice;
     }
 
+    // Until the frame ends, a speaker that was told to play may yet be turned down.
+    internal static void EndFrame()
+    {
+        lock (s_lock)
+        {
+            s_voices.RemoveAll(static voice => voice.IsOver);
+            s_voices.AddRange(s_starting);
+        }
+
+        s_starting.Clear();
+    }
+
     internal static void Reset()
     {
-        s_voices.Clear();
+        lock (s_lock)
+        {
+            s_voices.Clear();
+        }
+
+        s_starting.Clear();
         Started = null;
     }
 

@@ -70,6 +70,7 @@ public static class Stage
         Delay.ReleaseDue();
         Lifecycle.Run(Phase.LateUpdate);
         Lifecycle.DestroyDoomed();
+        Mixer.EndFrame();
     }
 
     public static void SetPaused(bool paused)

@@ -5,6 +5,8 @@ public class HeadlessHost : IHost
 {
     public const int FramesPerSecond = 30;
 
+    public static readonly DateTimeOffset DefaultStart = new(2026, 1, 5, 12, 0, 0, TimeSpan.FromHours(8));
+
     private readonly Queue<InputEvent> m_input = new();
     private long m_frames;
     private TimeSpan m_timeAway;
@@ -17,7 +19,7 @@ public class HeadlessHost : IHost
 
     public int Seed { get; init; } = 1;
 
-    public DateTimeOffset StartedAt { get; init; } = new(2026, 1, 5, 12, 0, 0, TimeSpan.FromHours(8));
+    public DateTimeOffset StartedAt { get; init; } = DefaultStart;
 
     public string Clipboard { get; set; } = "";
 
@@ -27,6 +29,18 @@ public class HeadlessHost : IHost
 
     /// <summary>Follows the seed, so that a run can be repeated.</summary>
     public Guid NewIdentity() => new(System.Security.Cryptography.SHA256.HashData(BitConverter.GetBytes(Seed)).AsSpan(0, 16));
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public List<(float Heavy, float Light, float Seconds)> Rumbles { get; } = [];
+
+    public bool OpenLink(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return true;
+    }
+
+    public void Rumble(float heavy, float light, float seconds) => Rumbles.Add((heavy, light, seconds));
 
     public void Send(InputEvent input) => m_input.Enqueue(input);
 

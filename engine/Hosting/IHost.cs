@@ -26,4 +26,10 @@ public interface IHost
 
     /// <summary>Takes the oldest input event that the engine has not seen yet.</summary>
     bool TryTakeInput(out InputEvent input);
+
+    /// <summary>Shows a page in the player's browser. Call it through <see cref="Links"/>, which checks the address.</summary>
+    bool OpenLink(Uri address);
+
+    /// <summary>Shakes every connected controller. The strengths of its heavy and light motors run from 0 to 1.</summary>
+    void Rumble(float heavy, float light, float seconds);
 }

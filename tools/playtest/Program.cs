@@ -1,1 +1,4 @@
-return 0;
+using Nightingale.App;
+using Nightingale.Playtest;
+
+return PlaytestProgram.Run(args, Game.Launch);

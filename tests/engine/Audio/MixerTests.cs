@@ -34,6 +34,7 @@ public sealed class MixerTests : IDisposable
     public void PausingFadesOutAndKeepsThePlaceAndDestructionStops()
     {
         Speaker speaker = Play(new SoundClip("steady", [.. Enumerable.Repeat<short>(16384, 8000)], 1, 8000));
+        m_stage.Step();
         m_stage.Run(0.5);
 
         speaker.Pause();
@@ -70,6 +71,7 @@ public sealed class MixerTests : IDisposable
 
     private static float[] Mix(int frames)
     {
+        Stage.Step();
         var output = new float[frames * Mixer.Channels];
         Mixer.Mix(output);
         return output;

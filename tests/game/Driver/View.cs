@@ -1,0 +1,27 @@
+namespace Nightingale.Game.Tests.Driver;
+
+public sealed record Target(string Path, int X, int Y);
+
+/// <summary>The answer to "look".</summary>
+public sealed record View
+{
+    public DateTimeOffset Clock { get; init; }
+
+    public IReadOnlyList<Target> Targets { get; init; } = [];
+
+    public IReadOnlyDictionary<string, string> Texts { get; init; } = new Dictionary<string, string>();
+
+    public IReadOnlyList<string> Errors { get; init; } = [];
+
+    public bool CanTap(string pathEnd) => Targets.Any(target => EndsIn(target.Path, pathEnd));
+
+    /// <summary>The first visible text whose path ends so, or null.</summary>
+    public string? Text(string pathEnd) => Texts.FirstOrDefault(text => EndsIn(text.Key, pathEnd)).Value;
+
+    public bool Shows(string words) => Texts.Values.Any(text => text.Contains(words, StringComparison.Ordinal));
+
+    public override string ToString() =>
+        $"Targets: {string.Join(", ", Targets.Select(target => target.Path))}\nTexts: {string.Join(" | ", Texts.Values)}";
+
+    private static bool EndsIn(string path, string end) => $"/{path}".EndsWith($"/{end}", StringComparison.Ordinal);
+}

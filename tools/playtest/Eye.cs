@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+using Nightingale.Engine.UI;
+
+namespace Nightingale.Playtest;
+
+/// <summary>What a player could see and reach now.</summary>
+internal sealed class Eye
+{
+    private readonly ConcurrentQueue<string> m_errors = new();
+
+    public Eye() => EngineLog.Written += Remember;
+
+    /// <summary>Where to tap the target whose path ends so. Of twins with the very same path, the first.</summary>
+    public static Vector2 FindTarget(string pathEnd)
+    {
+        var matches = ScreenQuery.Targets().Where(target => target.Path.EndsWith(pathEnd, StringComparison.Ordinal)).ToList();
+        var whole = matches.FindAll(target => $"/{target.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal));
+        return (whole.Count > 0 ? whole : matches).DistinctBy(target => target.Path).ToList() switch
+        {
+            [] => throw new CommandException($"No tap would reach '{pathEnd}' now."),
+            [var target] => target.Point,
+            var several => throw new CommandException(
+                $"'{pathEnd}' could be any of {string.Join(", ", several.Select(target => target.Path))}."),
+        };
+    }
+
+    public void Look(JsonObject view)
+    {
+        view["clock"] = Clock.Now;
+        view["targets"] = Targets();
+        view["texts"] = Texts();
+        view["errors"] = TakeErrors();
+    }
+
+    private static JsonArray Targets() =>
+    [
+        .. ScreenQuery.Targets().Select(target => new JsonObject
+        {
+            ["path"] = target.Path,
+            ["x"] = (int)MathF.Round(target.Point.X),
+            ["y"] = (int)MathF.Round(Screen.FlipY(target.Point).Y),
+        }),
+    ];
+
+    private static JsonObject Texts()
+    {
+        var texts = new JsonObject();
+        foreach (var (path, text) in ScreenQuery.Texts())
+        {
+            var key = path;
+            for (var twin = 2; !texts.TryAdd(key, text); twin++)
+            {
+                key = $"{path}#{twin}";
+            }
+        }
+
+        return texts;
+    }
+
+    private JsonArray TakeErrors()
+    {
+        var errors = new JsonArray();
+        while (m_errors.TryDequeue(out var error))
+        {
+            errors.Add(error);
+        }
+
+        return errors;
+    }
+
+    private void Remember(LogLine line)
+    {
+        if (line.IsError)
+        {
+            m_errors.Enqueue(line.Text);
+        }
+    }
+}
