@@ -7,7 +7,7 @@ public static class Instruments
     {
         ["vibes"] = new(new(1, 1, 0.9), new(2, 0.06, 0.5), new(4, 0.2, 0.16), new(10, 0.02, 0.04))
         {
-            Release = 0.5,
+            Release = 0.35,
             Tremolo = 0.14,
         },
         ["marimba"] = new(new(1, 1, 0.17), new(2, 0.1, 0.09), new(4, 0.22, 0.035)) { Attack = 0.003, Release = 0.3 },
