@@ -1,0 +1,13 @@
+namespace Quorvantis.Framework.UI;
+
+public enum InputUIEventType
+{
+    Click,
+    Scroll,
+    PressDown,
+    PressUp,
+    LongPress,
+    BeginDrag,
+    Drag,
+    EndDrag,
+}

@@ -1,0 +1,9 @@
+namespace Quorvantis.Framework.UI;
+
+public enum AssetCachedState
+{
+    NotLoad,
+    Loading,
+    LoadSuccess,
+    LoadFail,
+}

@@ -1,0 +1,134 @@
+using Nightingale.Engine.UI;
+
+namespace Quorvantis.Framework.UI;
+
+/// <summary>
+/// The window manager. A window's class, layout and object share one name, by which it is opened, found and closed.
+/// Closed windows are parked and reused. Main thread only.
+/// </summary>
+public sealed partial class UIManager : TMonoSingleton<UIManager>
+{
+    private const string RootName = "UIManager";
+    private const string PoolGroupName = "UIGroup";
+
+    private static readonly UIType[] s_backKeyOrder = [UIType.PopUp, UIType.TopBar, UIType.Normal, UIType.Fixed];
+
+    private static Node? s_UIManagerGo;
+    private static UILayerManager? s_UILayerManager;
+    private static UIAnimManager? s_UIAnimManager;
+    private static UIStackManager? s_UIStackManager;
+    private static PoolGroup? s_uiPoolGroup;
+
+    public static Node UIManagerGo => Initialised(ref s_UIManagerGo);
+
+    public static UILayerManager UILayerManager => Initialised(ref s_UILayerManager);
+
+    public static UIAnimManager UIAnimManager => Initialised(ref s_UIAnimManager);
+
+    public static UIStackManager UIStackManager => Initialised(ref s_UIStackManager);
+
+    /// <summary>Spawns windows, child items and effects, and holds the dialogs.</summary>
+    public static PoolGroup UIPoolGroup => Initialised(ref s_uiPoolGroup);
+
+    public static IEventManager EventMgr => FrameworkBoot.GetModule<IEventManager>();
+
+    public static ILanguageManager LanguageMgr => FrameworkBoot.GetModule<ILanguageManager>();
+
+    public static ITableConfigManager TableConfigMgr => FrameworkBoot.GetModule<ITableConfigManager>();
+
+    /// <summary>Whether windows are offered the back key.</summary>
+    public bool IsEscapeWork { get; set; } = true;
+
+    /// <summary>Builds the UI root, unless it is there. The object-pool module must have its root first.</summary>
+    public static void Init()
+    {
+        if (s_UIManagerGo.IsAlive())
+        {
+            return;
+        }
+
+        ForgetWindows();
+        SetUIManager(Stage.Find(RootName) ?? CreateRoot());
+        s_uiPoolGroup = FindOrCreatePoolGroup();
+        _ = Instance;
+    }
+
+    public static void SetUIManager(Node instance)
+    {
+        s_UIManagerGo = instance;
+        s_UILayerManager = instance.Get<UILayerManager>();
+        s_UIAnimManager = instance.Get<UIAnimManager>();
+        s_UIStackManager = instance.Get<UIStackManager>();
+        instance.Persistent = true;
+    }
+
+    /// <summary>Switches all pointer input to the UI on or off.</summary>
+    public static void SetEventSystemEnable(bool enable) => PointerRouter.Enabled = enable;
+
+    public static string[] GetCameraNames() => [.. UILayerManager.UICameraList.Select(entry => entry.m_key)];
+
+    public static Camera GetCamera(string? CameraKey = null) => UILayerManager.GetUICameraDataByKey(CameraKey).m_camera;
+
+    public static Canvas GetCanvas(string? CameraKey = null) => UILayerManager.GetUICameraDataByKey(CameraKey).m_canvas;
+
+    public static void ChangeUICamera(UIWindowBase ui, string? cameraKey) => UILayerManager.SetLayer(ui, cameraKey);
+
+    public static void ResetUICamera(UIWindowBase ui) => UILayerManager.SetLayer(ui);
+
+    public static float SafeScreenTopOffset() => Screen.Height - Screen.SafeArea.Height;
+
+    protected override void OnStart() => UniUpdater.Instance.Uni_Update += UIMgrUpdate;
+
+    protected override void OnDestroy()
+    {
+        UniUpdater.Instance.Uni_Update -= UIMgrUpdate;
+        base.OnDestroy();
+    }
+
+    private static T Initialised<T>(ref T? part)
+        where T : class
+    {
+        if (part == null)
+        {
+            Init();
+        }
+
+        return part ?? throw new FrameworkException($"The UI root has no {typeof(T).Name}.");
+    }
+
+    private static Node CreateRoot()
+    {
+        var template = BuiltIn.Load<Node>("UI/UIManager") ?? throw new FrameworkException("The resource UI/UIManager is missing.");
+        var root = template.Clone(null);
+        root.Name = RootName;
+        return root;
+    }
+
+    private static PoolGroup FindOrCreatePoolGroup()
+    {
+        var pools = FrameworkBoot.GetModule<IGameObjectPoolManager>();
+        if (pools.GetWholeGroups().TryGetValue(PoolGroupName, out var group))
+        {
+            return group;
+        }
+
+        return pools.CreatePoolGroup(PoolGroupName, new Node(PoolGroupName, pools.GetDefaultRootTransform().Parent));
+    }
+
+    // The one reader of the back key, so that a press is answered once: by the top message box, or else by a window.
+    private void UIMgrUpdate(object? sender, UpdateEventArgs e)
+    {
+        if (!Input.KeyPressed(Key.Escape) || MessageBox.AnswerBackKey() || !IsEscapeWork)
+        {
+            return;
+        }
+
+        foreach (var layer in s_backKeyOrder)
+        {
+            if (UIStackManager.GetLastUI(layer)?.OnEscapeActive() == true)
+            {
+                return;
+            }
+        }
+    }
+}
