@@ -8,6 +8,11 @@ public static class PointerRouter
     private static Node? s_clickable;
     private static Node? s_dragged;
 
+    static PointerRouter() => Stage.Stopped += () => Enabled = true;
+
+    /// <summary>While false the UI takes no new press and no wheel. A press that has begun still ends normally.</summary>
+    public static bool Enabled { get; set; } = true;
+
     public static bool IsPointerOverUI => IsOverUI(Input.PointerPosition);
 
     /// <summary>The frontmost UI node that takes the pointer there.</summary>
@@ -19,7 +24,7 @@ public static class PointerRouter
     {
         switch (input.Kind)
         {
-            case InputKind.PointerDown:
+            case InputKind.PointerDown when Enabled:
                 Press(input.Position);
                 break;
             case InputKind.PointerMove:
@@ -29,7 +34,7 @@ public static class PointerRouter
                 Move(input.Position);
                 Lift(HitTester.Nearest<IClickHandler>(HitTest(input.Position)));
                 break;
-            case InputKind.Wheel:
+            case InputKind.Wheel when Enabled:
                 TurnWheel(new PointerEvent { Position = input.Position, Wheel = input.Scroll, Target = HitTest(input.Position) });
                 break;
         }

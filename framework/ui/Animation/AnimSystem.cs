@@ -34,7 +34,7 @@ public static class AnimSystem
     {
         var own = animObject.Get<Widget>();
         var targets = isChild
-            ? animObject.GetAllInTree<Widget>().Where(widget => widget.Node.Get<Clip>() == null)
+            ? animObject.GetAllInChildren<Widget>(includeInactive: true).Where(widget => widget.Node.Get<Clip>() == null)
             : own == null ? [] : [own];
         var fade = new AnimData(animObject, [.. targets])
         {

@@ -1,4 +1,5 @@
 using Nightingale.Engine.UI;
+using Quorvantis.Framework.Timer;
 
 namespace Quorvantis.Framework.UI;
 
@@ -10,7 +11,7 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
     private const float RiseDelaySeconds = 1;
     private const float FadeSeconds = 0.3f;
 
-    private static string s_lastMsg = "";
+    private static string? s_lastMsg;
     private static double s_lastShownAt;
 
     private readonly Label m_content;
@@ -19,6 +20,8 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
     private readonly AnimatedPanel? m_panelRootAnim;
     private Tween? m_rise;
     private int m_timerId;
+
+    static FloatMessage() => FrameworkStatics.OnReset(() => s_lastMsg = null);
 
     private FloatMessage()
     {
@@ -38,7 +41,7 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
     /// <returns>Null when the same text was shown a moment ago, as by a double tap.</returns>
     public static FloatMessage? Show(string content, float showTime = 2, Action? completed = null)
     {
-        if (content == s_lastMsg && Clock.RealTime - s_lastShownAt is >= 0 and < RepeatGuardSeconds)
+        if (content == s_lastMsg && Clock.RealTime - s_lastShownAt < RepeatGuardSeconds)
         {
             return null;
         }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Nightingale.Engine.UI;
+using Quorvantis.Framework.Content;
 
 namespace Quorvantis.Framework.UI;
 
@@ -15,6 +16,8 @@ public abstract class PooledDialog<T> : IEnumerator
 
     private readonly Canvas m_canvas;
     private readonly int m_lowestOrder;
+
+    static PooledDialog() => FrameworkStatics.OnReset(Forget);
 
     private protected PooledDialog()
     {
@@ -51,8 +54,7 @@ public abstract class PooledDialog<T> : IEnumerator
             dialog.Destroy();
         }
 
-        s_hidden.Clear();
-        s_showed.Clear();
+        Forget();
     }
 
     public TComponent GetComponent<TComponent>(string path)
@@ -86,6 +88,12 @@ public abstract class PooledDialog<T> : IEnumerator
     private protected virtual void Destroy()
     {
         IsOpen = false;
-        gameObject.Destroy();
+        gameObject.DestroyNow();
+    }
+
+    private static void Forget()
+    {
+        s_hidden.Clear();
+        s_showed.Clear();
     }
 }

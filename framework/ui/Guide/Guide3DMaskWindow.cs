@@ -45,8 +45,8 @@ public sealed class Guide3DMaskWindow : UIAnimatedWindowBase
         if (hand2Point != GuideHand3dMaskType.NoHand)
         {
             var hand = hand2Point == GuideHand3dMaskType.Point2TopRight ? TopRightHand : TopLeftHand;
-            m_handDelay = Tween.Timer(timer).OwnedBy(this).Then(() => EventMgr.Fire(
-                ShowGuideHandEventArgs.EventId, ShowGuideHandEventArgs.Create(hand, UIName, TargetName, Vector3.Zero)));
+            m_handDelay = Tween.Timer(timer).OwnedBy(this)
+                .Then(() => EventMgr.Fire(ShowGuideHandEventArgs.Create(hand, UIName, TargetName, Vector3.Zero)));
         }
     }
 
@@ -60,8 +60,8 @@ public sealed class Guide3DMaskWindow : UIAnimatedWindowBase
 
     public void ClearCircleTarget()
     {
-        EventMgr.Fire(HideGuideHandEventArgs.EventId, HideGuideHandEventArgs.Create(TopLeftHand));
-        EventMgr.Fire(HideGuideHandEventArgs.EventId, HideGuideHandEventArgs.Create(TopRightHand));
+        EventMgr.Fire(HideGuideHandEventArgs.Create(TopLeftHand));
+        EventMgr.Fire(HideGuideHandEventArgs.Create(TopRightHand));
         m_handDelay?.Cancel();
         m_circleGuide.ClearTaget();
         m_circleGuide.Node.Active = false;

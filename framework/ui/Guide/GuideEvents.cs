@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvantis.Framework.Event;
 
 namespace Quorvantis.Framework.UI;
 
@@ -9,7 +10,7 @@ internal static class GuideEvents
         [typeof(string), typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double)];
 
     /// <param name="name">An event class; a module name may follow it after "]" or ",", and is ignored.</param>
-    public static int IdOf(string name) => EventClass(name).GetHashCode();
+    public static int IdOf(string name) => EventIds.Of(EventClass(name));
 
     /// <param name="entry">An event class, then pairs of a type and a value for its public method "Fill", all joined by ",".</param>
     public static AppEventArgs Create(string entry)

@@ -1,3 +1,5 @@
+using Quorvantis.Framework.TableConfig;
+
 namespace Quorvantis.Framework.UI;
 
 // Entering, showing and leaving one step.

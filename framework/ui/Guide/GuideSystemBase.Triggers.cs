@@ -1,3 +1,5 @@
+using Quorvantis.Framework.Event;
+
 namespace Quorvantis.Framework.UI;
 
 // What advances a step: calls, clicks, conditions, long presses and events.

@@ -1,3 +1,5 @@
+using Quorvantis.Framework.TableConfig;
+
 namespace Quorvantis.Framework.UI;
 
 /// <summary>
@@ -107,7 +109,7 @@ public abstract partial class GuideSystemBase
     /// <summary>Writes the step and the game's records in one save, so that a crash cannot leave one ahead of the other.</summary>
     protected virtual void SaveGuideRecord(int startKey, int currentKey)
     {
-        AppDataHelper.SaveDatas();
+        AppDataHelper.Instance.SaveDatas();
         FilePrefs.SetBool($"guideStartKey:{startKey}", true);
         FilePrefs.SetInt(c_guideCurrentKeyName, currentKey);
         FilePrefs.ManualySave();
@@ -178,7 +180,7 @@ public abstract partial class GuideSystemBase
         m_stepSerial++;
         m_currentGuideData = data;
         m_currentGuideKey = data.Id;
-        UIManager.EventMgr.Fire(GuideStepStartEventArgs.EventId, GuideStepStartEventArgs.Create(data.Id));
+        UIManager.EventMgr.Fire(GuideStepStartEventArgs.Create(data.Id));
     }
 
     private void CloseGuide()

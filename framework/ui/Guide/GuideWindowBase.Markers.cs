@@ -1,4 +1,6 @@
 using Nightingale.Engine.UI;
+using Quorvantis.Framework.Content;
+using Quorvantis.Framework.ObjectPool;
 
 namespace Quorvantis.Framework.UI;
 
@@ -45,7 +47,7 @@ public partial class GuideWindowBase
     /// <returns>Null when the effect's template has yet to be loaded; the effect then appears later.</returns>
     public Node? CreateEffect(string effectName)
     {
-        if (UIManager.UIPoolGroup.HasPool(effectName))
+        if (UIManager.UIPoolGroup.Has(effectName))
         {
             return SpawnEffect(effectName);
         }
@@ -102,10 +104,10 @@ public partial class GuideWindowBase
             return;
         }
 
-        if (!UIManager.UIPoolGroup.HasPool(template.Name))
+        if (!UIManager.UIPoolGroup.Has(template.Name))
         {
-            UIManager.UIPoolGroup.AddPool(
-                new TemplatePool(template) { Strategy = UIPoolStrategy.Instance, PreloadCount = PreloadedEffects });
+            UIManager.UIPoolGroup.Add(
+                new TemplatePool(template) { Strategy = UIPoolStrategy.Instance, Preload = PreloadedEffects });
         }
 
         SpawnEffect(template.Name);

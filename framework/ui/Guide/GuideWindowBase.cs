@@ -20,7 +20,7 @@ public partial class GuideWindowBase : UIWindowBase
     public override void OnOpen()
     {
         // A click reaches the tutorial only as an input event, and only a registered button raises one.
-        AddOnClickListener("mask", _ => Log.Debug("clickMask"));
+        AddOnClickListener("mask", _ => EngineLog.Info("clickMask"));
         OnOpenUI();
     }
 

@@ -13,11 +13,11 @@ public class DragUIInput : UIWindowBase, IPressHandler, IDragHandler
     {
         m_UIEventKey = UIEventKey;
         m_surfaceInput.Clear();
-        m_surfaceInput.Keep(InputUIEventProxy.GetOnBeginDragListener(Node.Name, Node.Name, OnBeginDragEvent));
-        m_surfaceInput.Keep(InputUIEventProxy.GetOnDragListener(Node.Name, Node.Name, OnDragEvent));
-        m_surfaceInput.Keep(InputUIEventProxy.GetOnEndDragListener(Node.Name, Node.Name, OnEndDragEvent));
-        m_surfaceInput.Keep(InputUIEventProxy.GetOnMouseListener(Node.Name, Node.Name, true, OnMouseDownEvent));
-        m_surfaceInput.Keep(InputUIEventProxy.GetOnMouseListener(Node.Name, Node.Name, false, OnMouseUpEvent));
+        m_surfaceInput.Keep(InputUIEventProxy.GetOnBeginDragListener(Name, Name, OnBeginDragEvent));
+        m_surfaceInput.Keep(InputUIEventProxy.GetOnDragListener(Name, Name, OnDragEvent));
+        m_surfaceInput.Keep(InputUIEventProxy.GetOnEndDragListener(Name, Name, OnEndDragEvent));
+        m_surfaceInput.Keep(InputUIEventProxy.GetOnMouseListener(Name, Name, true, OnMouseDownEvent));
+        m_surfaceInput.Keep(InputUIEventProxy.GetOnMouseListener(Name, Name, false, OnMouseUpEvent));
     }
 
     public override void OnUIDestroy() => m_surfaceInput.Clear();
@@ -32,13 +32,13 @@ public class DragUIInput : UIWindowBase, IPressHandler, IDragHandler
 
     public virtual void OnMouseUpEvent(InputUIOnMouseEvent inputEvent) { }
 
-    public void OnPress(PointerEvent pointer) => InputUIEventProxy.DispatchMouseEvent(Node.Name, Node.Name, true, null);
+    public void OnPress(PointerEvent pointer) => InputUIEventProxy.DispatchMouseEvent(Name, Name, true, null);
 
-    public void OnRelease(PointerEvent pointer) => InputUIEventProxy.DispatchMouseEvent(Node.Name, Node.Name, false, null);
+    public void OnRelease(PointerEvent pointer) => InputUIEventProxy.DispatchMouseEvent(Name, Name, false, null);
 
-    public void OnDragStart(PointerEvent pointer) => InputUIEventProxy.DispatchBeginDragEvent(Node.Name, Node.Name, null, pointer);
+    public void OnDragStart(PointerEvent pointer) => InputUIEventProxy.DispatchBeginDragEvent(Name, Name, null, pointer);
 
-    public void OnDrag(PointerEvent pointer) => InputUIEventProxy.DispatchDragEvent(Node.Name, Node.Name, null, pointer);
+    public void OnDrag(PointerEvent pointer) => InputUIEventProxy.DispatchDragEvent(Name, Name, null, pointer);
 
-    public void OnDragEnd(PointerEvent pointer) => InputUIEventProxy.DispatchEndDragEvent(Node.Name, Node.Name, null, pointer);
+    public void OnDragEnd(PointerEvent pointer) => InputUIEventProxy.DispatchEndDragEvent(Name, Name, null, pointer);
 }

@@ -18,6 +18,8 @@ public static class HeapObjectPool<T>
 {
     private static readonly Stack<T> s_pool = new();
 
+    static HeapObjectPool() => FrameworkStatics.OnReset(s_pool.Clear);
+
     public static int GetCount() => s_pool.Count;
 
     public static T GetObject()

@@ -2,6 +2,8 @@ namespace Quorvantis.Framework.UI;
 
 public abstract class IInputProxyBase
 {
+    static IInputProxyBase() => FrameworkStatics.OnReset(() => IsActive = true);
+
     /// <summary>While false, the proxies dispatch nothing.</summary>
     public static bool IsActive { get; set; } = true;
 

@@ -5,6 +5,12 @@ public static class InputManager
 {
     private static readonly Dictionary<string, IInputDispatcher> s_dispatcher = [];
 
+    static InputManager() => FrameworkStatics.OnReset(() =>
+    {
+        s_dispatcher.Clear();
+        OnEveryEventDispatch = null;
+    });
+
     /// <summary>Handed to every dispatcher that is created after it has been set.</summary>
     public static InputEventCallBack? OnEveryEventDispatch { get; set; }
 

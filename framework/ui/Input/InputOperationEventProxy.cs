@@ -11,6 +11,8 @@ public abstract class InputOperationEventProxy : IInputProxyBase
 {
     private static readonly List<IInputOperationEventCreater> s_creates = [];
 
+    static InputOperationEventProxy() => FrameworkStatics.OnReset(s_creates.Clear);
+
     public static void Init() => UniUpdater.Instance.Uni_Update += Update;
 
     public static void Update(object? sender, UpdateEventArgs e)

@@ -13,8 +13,8 @@ public class MouseDownUp : Component, IPressHandler
     {
         m_UIEventKey = UIEventKey;
         m_input.Clear();
-        m_input.Keep(InputUIEventProxy.GetOnMouseListener(Node.Name, Node.Name, true, OnMouseDownEvent));
-        m_input.Keep(InputUIEventProxy.GetOnMouseListener(Node.Name, Node.Name, false, OnMouseUpEvent));
+        m_input.Keep(InputUIEventProxy.GetOnMouseListener(Name, Name, true, OnMouseDownEvent));
+        m_input.Keep(InputUIEventProxy.GetOnMouseListener(Name, Name, false, OnMouseUpEvent));
     }
 
     public void DisposeEvent() => m_input.Clear();
@@ -23,7 +23,7 @@ public class MouseDownUp : Component, IPressHandler
 
     public virtual void OnMouseUpEvent(InputUIOnMouseEvent inputEvent) { }
 
-    public void OnPress(PointerEvent pointer) => InputUIEventProxy.DispatchMouseEvent(Node.Name, Node.Name, true, null);
+    public void OnPress(PointerEvent pointer) => InputUIEventProxy.DispatchMouseEvent(Name, Name, true, null);
 
-    public void OnRelease(PointerEvent pointer) => InputUIEventProxy.DispatchMouseEvent(Node.Name, Node.Name, false, null);
+    public void OnRelease(PointerEvent pointer) => InputUIEventProxy.DispatchMouseEvent(Name, Name, false, null);
 }

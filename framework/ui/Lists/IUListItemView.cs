@@ -12,7 +12,7 @@ public abstract class IUListItemView : UIBase
     public int m_currentShowNum;
 
     /// <summary>Called once, when the list creates the cell.</summary>
-    public virtual void InitItem(int id) => Init(Node.Name, id);
+    public virtual void InitItem(int id) => Init(Name, id);
 
     public abstract void SetData(object data);
 

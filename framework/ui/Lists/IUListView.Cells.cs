@@ -49,7 +49,6 @@ public abstract partial class IUListView
     {
         var size = ItemTemplate.RectTransform.Rect.Size;
         var node = ItemTemplate.Node.Clone(content.Node);
-        node.Name = ItemTemplate.Node.Name;
         node.LocalScale = Vector3.One;
         node.Active = true;
 

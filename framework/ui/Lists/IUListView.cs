@@ -25,7 +25,7 @@ public abstract partial class IUListView : UIBase, IClickHandler
     /// <summary>Raised with the index by <see cref="ScrollToCell"/>.</summary>
     public event EventHandler<IntEventArgs>? ScrollToArgHandler;
 
-    public ScrollView scrollRect => field ??= Node.Get<ScrollView>() ?? Node.Add<ScrollView>();
+    public ScrollView scrollRect => field ??= Node.GetOrAdd<ScrollView>();
 
     protected Frame content { get; private set; } = null!;
 
@@ -163,7 +163,7 @@ public abstract partial class IUListView : UIBase, IClickHandler
 
     private Frame CreateContent()
     {
-        var frame = new Node("content", Node) { Layer = Node.Layer }.Frame();
+        var frame = new Node("content", Node).Frame();
         PinToStart(frame);
         frame.Size = scrollRectSize;
         return frame;

@@ -1,4 +1,5 @@
 using Nightingale.Engine.UI;
+using Quorvantis.Framework.Content;
 
 namespace Quorvantis.Framework.UI;
 

@@ -1,3 +1,5 @@
+using Quorvantis.Framework.Content;
+
 namespace Quorvantis.Framework.UI;
 
 // Child items: views spawned from the UI pool group and owned by this view.
@@ -31,7 +33,7 @@ public partial class UIBase
     /// <summary>When the item's template is not pooled yet, this only starts loading it: call again later.</summary>
     public UIBase? CreateItem(string itemName, string prantName)
     {
-        if (UIManager.UIPoolGroup.HasPool(itemName))
+        if (UIManager.UIPoolGroup.Has(itemName))
         {
             return CreateItem(itemName, prantName, true);
         }
@@ -100,10 +102,10 @@ public partial class UIBase
 
     private static void AddItemPool(Node template)
     {
-        if (!UIManager.UIPoolGroup.HasPool(template.Name))
+        if (!UIManager.UIPoolGroup.Has(template.Name))
         {
             // Items are looked up by their template's name, so their copies must keep it.
-            UIManager.UIPoolGroup.AddPool(new TemplatePool(template) { needRename = true });
+            UIManager.UIPoolGroup.Add(new TemplatePool(template) { KeepName = true });
         }
     }
 
@@ -114,7 +116,7 @@ public partial class UIBase
     }
 
     private UIBase? FindItem(string itemName, int position) =>
-        m_ChildList.Where(item => item.Node.Name == itemName).ElementAtOrDefault(position);
+        m_ChildList.Where(item => item.Name == itemName).ElementAtOrDefault(position);
 
     private UIBase SetItem(Node item)
     {

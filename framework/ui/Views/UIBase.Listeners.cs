@@ -1,4 +1,5 @@
 using Nightingale.Engine.UI;
+using Quorvantis.Framework.Event;
 
 namespace Quorvantis.Framework.UI;
 

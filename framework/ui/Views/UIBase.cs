@@ -1,4 +1,5 @@
 using Nightingale.Engine.UI;
+using Quorvantis.Framework.Event;
 
 namespace Quorvantis.Framework.UI;
 
@@ -17,7 +18,7 @@ public partial class UIBase : Component, UILifeCycleInterface
     /// <summary>A window's object name; for any other view, its parent's event key, "_" and its object name.</summary>
     public string UIName
     {
-        get => m_UIName ??= Node.Name;
+        get => m_UIName ??= Name;
         set => m_UIName = value;
     }
 
@@ -32,7 +33,7 @@ public partial class UIBase : Component, UILifeCycleInterface
     {
         if (UIEventKey != null)
         {
-            m_UIName = $"{UIEventKey}_{Node.Name}";
+            m_UIName = $"{UIEventKey}_{Name}";
         }
 
         UIID = id;

@@ -33,9 +33,7 @@ public class UIAnimatedWindowBase : UIWindowBase
     public override IEnumerator ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, params object?[] objs)
     {
         m_AnimatedView?.Hide();
-
-        // The panel of a hidden window does not animate, and there is nothing to see.
-        while (m_AnimatedView is { Visibility: > 0 } && Node.Active)
+        while (m_AnimatedView is { Visibility: > 0 } && Node.ActiveInTree)
         {
             yield return null;
         }
@@ -45,7 +43,7 @@ public class UIAnimatedWindowBase : UIWindowBase
 
     private void HidePanels()
     {
-        foreach (var panel in Node.GetAllInTree<AnimatedPanel>())
+        foreach (var panel in Node.GetAllInChildren<AnimatedPanel>(includeInactive: true))
         {
             panel.HideAtOnce();
         }

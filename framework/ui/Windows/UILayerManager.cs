@@ -38,7 +38,7 @@ public sealed class UILayerManager : Component
         {
             frame.Anchor = Dock.Fill;
             frame.Position = Vector2.Zero;
-            ui.Node.MoveToFront();
+            ui.Node.MoveToLast();
         }
 
         ui.Node.LocalPosition = ui.Node.LocalPosition with { Z = isGameUI ? 0 : ui.m_PosZ };

@@ -57,7 +57,7 @@ public sealed partial class UIManager
     /// <summary>Destroys the parked instances of the window's name, and its template unless another is still in use.</summary>
     public static void OnClosedToDestroy(UIWindowBase uiClosed, params object?[] objs)
     {
-        var name = uiClosed.Node.Name;
+        var name = uiClosed.Name;
         s_hideUIs.Named(name).ToList().ForEach(DestroyUI);
         if (s_instances.Named(name).Count > 0)
         {

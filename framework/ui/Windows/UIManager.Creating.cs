@@ -1,3 +1,5 @@
+using Quorvantis.Framework.Content;
+using Quorvantis.Framework.ObjectPool;
 using static Quorvantis.Framework.UI.UIWindowBase;
 
 namespace Quorvantis.Framework.UI;
@@ -9,7 +11,7 @@ public sealed partial class UIManager
     /// <returns>The load that it waits for, which completes on a later frame; null when the template was at hand.</returns>
     public static AssetRequest? CreateUIWindow(string UIName, bool isFromAseetBundle = true, bool isAsync = true)
     {
-        if (UIPoolGroup.HasPool(UIName))
+        if (UIPoolGroup.Has(UIName))
         {
             CreateUIWindowFromPool(UIName);
             return null;
@@ -42,7 +44,7 @@ public sealed partial class UIManager
         where T : UIWindowBase => CreateUIWindowFromResourcesSync(typeof(T).Name);
 
     public static void InitUIPool(Node template) =>
-        UIPoolGroup.AddPool(new TemplatePool(template) { needRename = true, Strategy = UIPoolStrategy.Instance });
+        UIPoolGroup.Add(new TemplatePool(template) { KeepName = true, Strategy = UIPoolStrategy.Instance });
 
     /// <returns>The new parked instance; null when the name is at its limit.</returns>
     public static UIWindowBase? CreateUIWindowFromPool(string UIName)
@@ -85,7 +87,7 @@ public sealed partial class UIManager
             return;
         }
 
-        if (UIPoolGroup.HasPool(name))
+        if (UIPoolGroup.Has(name))
         {
             request.Release();
         }

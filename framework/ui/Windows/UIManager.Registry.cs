@@ -1,3 +1,5 @@
+using Quorvantis.Framework.Content;
+
 namespace Quorvantis.Framework.UI;
 
 // Which instances exist, and where. A closing window is neither open nor parked.
@@ -79,8 +81,8 @@ public sealed partial class UIManager
 
         if (!s_UIs.Remove(UI))
         {
-            var missing = s_UIs.HasEntry(UI.Node.Name) ? "UI" : "UI name";
-            throw new FrameworkException($"UIManager: RemoveUI error dont find {missing}: ->{UI.Node.Name}<-  {UI}");
+            var missing = s_UIs.HasEntry(UI.Name) ? "UI" : "UI name";
+            throw new FrameworkException($"UIManager: RemoveUI error dont find {missing}: ->{UI.Name}<-  {UI}");
         }
     }
 
@@ -93,7 +95,7 @@ public sealed partial class UIManager
 
         if (!s_hideUIs.Remove(UI))
         {
-            throw new FrameworkException($"UIManager: RemoveUI error dont find: {UI.Node.Name}  {UI}");
+            throw new FrameworkException($"UIManager: RemoveUI error dont find: {UI.Name}  {UI}");
         }
     }
 
@@ -126,6 +128,7 @@ public sealed partial class UIManager
 
     private static void ForgetWindows()
     {
+        s_uiRestrict.Clear();
         s_UIs.Clear();
         s_hideUIs.Clear();
         s_instances.Clear();

@@ -1,4 +1,8 @@
 using Nightingale.Engine.UI;
+using Quorvantis.Framework.Event;
+using Quorvantis.Framework.LanguageManager;
+using Quorvantis.Framework.ObjectPool;
+using Quorvantis.Framework.TableConfig;
 
 namespace Quorvantis.Framework.UI;
 
@@ -18,6 +22,16 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
     private static UIAnimManager? s_UIAnimManager;
     private static UIStackManager? s_UIStackManager;
     private static PoolGroup? s_uiPoolGroup;
+
+    static UIManager() => FrameworkStatics.OnReset(() =>
+    {
+        ForgetWindows();
+        s_UIManagerGo = null;
+        s_UILayerManager = null;
+        s_UIAnimManager = null;
+        s_UIStackManager = null;
+        s_uiPoolGroup = null;
+    });
 
     public static Node UIManagerGo => Initialised(ref s_UIManagerGo);
 
@@ -39,15 +53,14 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
     /// <summary>Whether windows are offered the back key.</summary>
     public bool IsEscapeWork { get; set; } = true;
 
-    /// <summary>Builds the UI root, unless it is there. The object-pool module must have its root first.</summary>
+    /// <summary>Builds the UI root, once. The object-pool module must have its root first.</summary>
     public static void Init()
     {
-        if (s_UIManagerGo.IsAlive())
+        if (s_uiPoolGroup != null)
         {
             return;
         }
 
-        ForgetWindows();
         SetUIManager(Stage.Find(RootName) ?? CreateRoot());
         s_uiPoolGroup = FindOrCreatePoolGroup();
         _ = Instance;
@@ -59,7 +72,7 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
         s_UILayerManager = instance.Get<UILayerManager>();
         s_UIAnimManager = instance.Get<UIAnimManager>();
         s_UIStackManager = instance.Get<UIStackManager>();
-        instance.Persistent = true;
+        instance.SurvivesSceneLoad = true;
     }
 
     /// <summary>Switches all pointer input to the UI on or off.</summary>
@@ -75,7 +88,8 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
 
     public static void ResetUICamera(UIWindowBase ui) => UILayerManager.SetLayer(ui);
 
-    public static float SafeScreenTopOffset() => Screen.Height - Screen.SafeArea.Height;
+    /// <summary>The height of the strip that a notch would cover. The game's screen is letterboxed, so all of it is safe.</summary>
+    public static float SafeScreenTopOffset() => 0;
 
     protected override void OnStart() => UniUpdater.Instance.Uni_Update += UIMgrUpdate;
 
@@ -118,7 +132,7 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
     // The one reader of the back key, so that a press is answered once: by the top message box, or else by a window.
     private void UIMgrUpdate(object? sender, UpdateEventArgs e)
     {
-        if (!Input.KeyPressed(Key.Escape) || MessageBox.AnswerBackKey() || !IsEscapeWork)
+        if (!Input.WasPressed(Key.Escape) || MessageBox.AnswerBackKey() || !IsEscapeWork)
         {
             return;
         }

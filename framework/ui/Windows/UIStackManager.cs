@@ -1,3 +1,5 @@
+using Quorvantis.Framework.Timer;
+
 namespace Quorvantis.Framework.UI;
 
 /// <summary>Keeps the windows of each layer in opening order, and rests the back key for a moment after each open.</summary>

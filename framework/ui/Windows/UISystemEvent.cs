@@ -6,6 +6,12 @@ public static class UISystemEvent
     private static readonly Dictionary<UIEvent, UICallBack?> s_allUIEvents = [];
     private static readonly Dictionary<(string Name, UIEvent Event), UICallBack?> s_singleUIEvents = [];
 
+    static UISystemEvent() => FrameworkStatics.OnReset(() =>
+    {
+        s_allUIEvents.Clear();
+        s_singleUIEvents.Clear();
+    });
+
     public static void RegisterAllUIEvent(UIEvent UIEvent, UICallBack CallBack) =>
         s_allUIEvents[UIEvent] = s_allUIEvents.GetValueOrDefault(UIEvent) + CallBack;
 
@@ -45,7 +51,7 @@ public static class UISystemEvent
         }
 
         Notify(s_allUIEvents.GetValueOrDefault(UIEvent), UI, objs);
-        Notify(s_singleUIEvents.GetValueOrDefault((UI.Node.Name, UIEvent)), UI, objs);
+        Notify(s_singleUIEvents.GetValueOrDefault((UI.Name, UIEvent)), UI, objs);
     }
 
     private static void Notify(UICallBack? listeners, UIWindowBase ui, object?[] objs)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quorvantis.Framework.Event;
 
 namespace Quorvantis.Framework.UI;
 

@@ -12,18 +12,18 @@ internal sealed class WindowRegistry
 
     public UIWindowBase? Newest(string name) => Named(name) is [.., var newest] ? newest : null;
 
-    public bool Contains(UIWindowBase ui) => Named(ui.Node.Name).Contains(ui);
+    public bool Contains(UIWindowBase ui) => Named(ui.Name).Contains(ui);
 
     /// <summary>A copy, so that the caller may open and close windows while it walks them.</summary>
     public List<UIWindowBase> All() => [.. m_windows.Values.SelectMany(windows => windows)];
 
     public void Add(UIWindowBase ui)
     {
-        m_windows.TryAdd(ui.Node.Name, []);
-        m_windows[ui.Node.Name].Add(ui);
+        m_windows.TryAdd(ui.Name, []);
+        m_windows[ui.Name].Add(ui);
     }
 
-    public bool Remove(UIWindowBase ui) => m_windows.TryGetValue(ui.Node.Name, out var windows) && windows.Remove(ui);
+    public bool Remove(UIWindowBase ui) => m_windows.TryGetValue(ui.Name, out var windows) && windows.Remove(ui);
 
     public void Clear() => m_windows.Clear();
 }

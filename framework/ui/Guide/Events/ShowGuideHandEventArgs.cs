@@ -1,12 +1,10 @@
+using Quorvantis.Framework.Event;
+
 namespace Quorvantis.Framework.UI;
 
 /// <summary>Asks the tutorial to point one of its overlay's hands at a control of some window.</summary>
-public sealed class ShowGuideHandEventArgs : AppEventArgs
+public sealed class ShowGuideHandEventArgs : AppEventArgs<ShowGuideHandEventArgs>
 {
-    public static readonly int EventId = typeof(ShowGuideHandEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string HandAnimGameobjectName { get; private set; } = "";
 
     public string TargetUIWindowName { get; private set; } = "";
@@ -18,7 +16,7 @@ public sealed class ShowGuideHandEventArgs : AppEventArgs
     public static ShowGuideHandEventArgs Create(
         string handAnimGameobjectName, string targetUIWindowName, string targetGameobjectInUIWindow, Vector3 offset)
     {
-        var args = ReferencePool.Acquire<ShowGuideHandEventArgs>();
+        var args = Acquire();
         args.HandAnimGameobjectName = handAnimGameobjectName;
         args.TargetUIWindowName = targetUIWindowName;
         args.TargetGameobjectInUIWindow = targetGameobjectInUIWindow;

@@ -18,7 +18,7 @@ public abstract class GuidanceController : Component
 
     public Frame? Target { get; private set; }
 
-    protected Spotlight Spotlight => field ??= Node.Get<Spotlight>() ?? Node.Add<Spotlight>();
+    protected Spotlight Spotlight => field ??= Node.GetOrAdd<Spotlight>();
 
     public static Vector2 WorldToCanvasPos(Canvas canvas, Vector3 world) =>
         canvas.Frame().ScreenToLocal(UIManager.GetCamera().WorldToScreen(world));

@@ -19,7 +19,7 @@ public sealed class GuideHeightLightComponent : Component
         {
             var own = Node.Get<Canvas>();
             m_ownSorting = own == null ? null : (own.OverrideSorting, own.SortingLayer, own.SortingOrder);
-            m_canvas = own ?? Node.Add<Canvas>();
+            m_canvas = own ?? Node.Add<Canvas>(canvas => canvas.OverrideSorting = true);
         }
 
         (m_canvas.OverrideSorting, m_canvas.SortingLayer, m_canvas.SortingOrder) = (true, GuideLayer, order);
@@ -36,7 +36,7 @@ public sealed class GuideHeightLightComponent : Component
             }
             else
             {
-                m_canvas.Destroy();
+                m_canvas.DestroyNow();
             }
         }
 

@@ -21,7 +21,7 @@ public abstract class IInputEventBase
     public virtual string Serialize() => JsonHelper.ToJson(this);
 
     /// <summary>Reads an event of this event's class from the text that <see cref="Serialize"/> wrote.</summary>
-    public IInputEventBase? Analysis(string data) => (IInputEventBase?)JsonHelper.FromJson(data, GetType());
+    public IInputEventBase? Analysis(string data) => (IInputEventBase?)JsonHelper.FromJson(GetType(), data);
 
     protected virtual string GetEventKey() => GetType().Name;
 }
