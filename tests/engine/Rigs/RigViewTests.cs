@@ -104,9 +104,9 @@ public sealed class RigViewTests : IDisposable
         m_view.Rig = rig;
         m_view.Play("idle", loop: true);
 
-        Assert.Equal(SKColors.Red, MiddleOfScreen());
+        Assert.Equal(Color.Red, MiddleOfScreen());
         m_stage.Step(20);
-        Assert.Equal(SKColors.Blue, MiddleOfScreen());
+        Assert.Equal(Color.Blue, MiddleOfScreen());
     }
 
     [Theory]
@@ -117,6 +117,20 @@ public sealed class RigViewTests : IDisposable
     public void AFaultyRigIsRefusedWhenItLoads(string faulty, string reason) =>
         Assert.Contains(reason, Assert.Throws<ContentException>(() => Markup.Load<Rig>($"""<Rig><Bone name="a"/>{faulty}</Rig>""")).Message);
 
+    [Fact]
+    public void PlayingMixingAndDrawingAllocateNothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(9, 16));
+        new Node("Camera").Add<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+        m_view.Rig!.Bones[0].Sprite = Square(SKColors.Red);
+        Assert.Equal(0, Allocations.OnceWarm(() =>
+        {
+            m_view.Play(m_view.Current() == "turn" ? "slide" : "turn", loop: true);
+            m_stage.Step();
+            Renderer.Draw(surface.Canvas, SKRect.Create(9, 16));
+        }));
+    }
+
     private static Sprite Square(SKColor color)
     {
         using var surface = SKSurface.Create(new SKImageInfo(40, 40));
@@ -124,11 +138,5 @@ public sealed class RigViewTests : IDisposable
         return new Sprite(new Texture("square", surface.Snapshot()));
     }
 
-    private static SKColor MiddleOfScreen()
-    {
-        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(bitmap);
-        Stage.Draw(canvas, bitmap.Info.Rect);
-        return bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2);
-    }
+    private static Color MiddleOfScreen() => Renderer.Capture(0.1f).GetPixel(54, 96);
 }
