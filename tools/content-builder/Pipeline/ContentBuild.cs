@@ -80,6 +80,10 @@ public static class ContentBuild
         {
             files[options.NameOf(file)] = File.ReadAllBytes(file);
         }
+        if (assets.Find(AssetPaths.OfSprite("ui/window_icon")) is { } icon)
+        {
+            files["icon.png"] = assets.Find(icon.Needs.Single())!.Entry.Data;
+        }
         OutputFolder.Replace(options.Output, files);
 
         if (options.Server is { } server)
