@@ -20,7 +20,14 @@ public sealed class DocumentStage(BuildOptions options, AssetSet assets, Faults 
         foreach (var file in options.Sources(".", "*.xml").Select(Path.GetFullPath))
         {
             var name = SourceName(file);
-            if (AssetPaths.OfDocument(name) is { } path && !m_sources.TryAdd(path, file))
+            if (AssetPaths.OfDocument(name) is not { } path)
+            {
+                if (name.Split('/') is not ["library" or "tables" or "pages", _, ..])
+                {
+                    faults.Add(new SourceLine(file, 1), "No asset is made from this folder; docs/content.md lists the folders.");
+                }
+            }
+            else if (!m_sources.TryAdd(path, file))
             {
                 faults.Add(new SourceLine(file, 1), $"{m_sources[path]} already makes '{path}'.");
             }

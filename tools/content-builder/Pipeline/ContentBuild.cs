@@ -55,7 +55,7 @@ public static class ContentBuild
 
         var documents = new DocumentStage(options, assets, faults, glyphs);
         documents.Run();
-        new TableStage(options, faults, glyphs).Run(documents);
+        new TableStage(options, documents, faults, glyphs).Run();
         new CodeCheck(faults, glyphs).Run(options.CodeFiles(), documents);
         return assets;
     }

@@ -2,14 +2,13 @@ using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using CsvHelper;
-using Nightingale.ContentBuilder.Lint;
 using Nightingale.ContentBuilder.Pipeline;
 using Quorvantis.Framework.TableConfig;
 
 namespace Nightingale.ContentBuilder.Tables;
 
 /// <summary>Turns one CSV file into lines of JSON, checking each cell against the property of the row class that it fills.</summary>
-internal sealed class CsvTable(string file, Type rowClass, Faults faults, GlyphCheck glyphs)
+internal sealed class CsvTable(string file, Type rowClass, Faults faults, Action<string, SourceLine> checkCell)
 {
     private static readonly JsonSerializerOptions s_json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -79,7 +78,7 @@ internal sealed class CsvTable(string file, Type rowClass, Faults faults, GlyphC
         var values = new OrderedDictionary<string, object>();
         foreach (var (column, cell) in columns.Zip(cells))
         {
-            glyphs.Check(cell, where);
+            checkCell(cell, where);
             values[column.Name] = Parse(cell, column.PropertyType, column.Name, where);
             column.SetValue(row, values[column.Name]);
         }

@@ -7,11 +7,11 @@ using Quorvantis.Framework.TableConfig;
 namespace Nightingale.ContentBuilder.Tables;
 
 /// <summary>Makes the table asset from the read phases in "tables.xml" and one CSV file for each row class.</summary>
-public sealed class TableStage(BuildOptions options, Faults faults, GlyphCheck glyphs)
+public sealed class TableStage(BuildOptions options, DocumentStage documents, Faults faults, GlyphCheck glyphs)
 {
     private const string AssetFolder = "Assets/Res/AssetBundle/FileBundle/TableConfig";
 
-    public void Run(DocumentStage documents)
+    public void Run()
     {
         var phasesFile = Path.Combine(options.Content, "tables", "tables.xml");
         if (!Directory.Exists(Path.GetDirectoryName(phasesFile)))
@@ -48,13 +48,22 @@ public sealed class TableStage(BuildOptions options, Faults faults, GlyphCheck g
         var className = name.Split('_')[0];
         var rowClass = MarkupTypes.Find(className, typeof(ITableConfig))
             ?? throw new ContentException($"There is no row class {className}.", where);
-        var body = new CsvTable(file, rowClass, faults, glyphs).ToJsonLines();
+        var body = new CsvTable(file, rowClass, faults, CheckCell).ToJsonLines();
         var (key, iv) = encrypt ? (Secret(TableText.KeySetting), Secret(TableText.IvSetting)) : ("", "");
         var bytes = TableText.Pack(name, body, encrypt, key, iv);
         return new Element(nameof(TextFile), where)
         {
             Settings = { new("name", name, where), new("bytes", Convert.ToBase64String(bytes), where) },
         };
+    }
+
+    private void CheckCell(string cell, SourceLine where)
+    {
+        glyphs.Check(cell, where);
+        if (cell.StartsWith("Assets/", StringComparison.Ordinal) && documents.Load(cell) is null)
+        {
+            faults.Add(where, $"There is no asset '{cell}'.");
+        }
     }
 
     private void CheckPhases(TableJsonConfig tables, SourceLine where)
