@@ -31,7 +31,8 @@ public sealed class Bundle : IDisposable
     public static Bundle Open(string file) => Open(Path.GetFileName(file), ReadFile(file));
 
     /// <summary>Like <see cref="Open(string)"/>, but reads the file off the main thread.</summary>
-    public static async Task<Bundle> OpenAsync(string file) => Open(Path.GetFileName(file), await Background.Run(() => ReadFile(file)));
+    public static async Task<Bundle> OpenAsync(string file) =>
+        Open(Path.GetFileName(file), await Background.Run(() => ReadFile(file)));
 
     /// <exception cref="ContentException">The bytes are no bundle.</exception>
     public static Bundle Open(string name, byte[] bytes)

@@ -143,7 +143,9 @@ internal sealed class MemberWriter(ValueReader values, Action<MarkupFault> repor
 
     private object? ReadItem(Element item, Type type, Node? from)
     {
-        if (item is { Name: Item, Settings: [var only], Children: [] } && only.Is("value") && MarkupMembers.Find(type, "value") is null)
+        if (item is { Name: Item, Settings: [var only], Children: [] }
+            && only.Is("value")
+            && MarkupMembers.Find(type, "value") is null)
         {
             return values.Read(only.Value, type, from);
         }

@@ -18,7 +18,8 @@ public static class PlainValues
         [typeof(Color)] = text => Color.Parse(text is ['#', _, _, _] or ['#', _, _, _, _] ? DoubleDigits(text) : text),
     };
 
-    public static bool Accepts(Type type) => s_parsers.ContainsKey(type) || type.IsEnum || type.IsPrimitive || ParseMethod(type) is not null;
+    public static bool Accepts(Type type) =>
+        s_parsers.ContainsKey(type) || type.IsEnum || type.IsPrimitive || ParseMethod(type) is not null;
 
     /// <exception cref="FormatException">The text is no value of that type.</exception>
     public static object Parse(string text, Type type)

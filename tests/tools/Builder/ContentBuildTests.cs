@@ -84,6 +84,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("tables/ConstTableConfig.csv", "Id,Key\n1,𠀀\n", "U+20000")]
     [InlineData("tables/ConstTableConfig.csv", "Id,Value\n1,Assets/gone.asset\n", "no asset")]
     [InlineData("tables/tables.xml", "\n<TableJsonConfig preLoadTableConfig='GuideTableConfig'/>", "no GuideTableConfig.csv")]
+    [InlineData("sound/effects/bad.score", "\nnonsense", "nonsense")]
     [InlineData("code/ShopWindow.cs", "\nBind(\"Btn_sell\");", "no node named 'Btn_sell'")]
     [InlineData("code/Other.cs", "\nShow($\"{(ok ? \"𠀀\" : \"\")}\");", "U+20000")]
     public void AFaultFailsTheBuildWithItsFileAndLine(string source, string text, string reason)

@@ -47,6 +47,7 @@ public static class ContentBuild
         using var glyphs = new GlyphCheck(options.FontFile, faults);
         var assets = new AssetSet(faults);
         SpriteAssets.Add(options, assets, faults);
+        SoundAssets.Add(options, assets, faults);
         foreach (var file in options.Sources("builtin", "*.txt"))
         {
             var path = AssetPaths.OfDocument(options.NameOf(file))!;
