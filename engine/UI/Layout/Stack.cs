@@ -28,6 +28,10 @@ public sealed class Stack : Element
     [Authored]
     public bool FitContent { get; set => Change(ref field, value); }
 
+    /// <summary>Whether a line that is longer than the frame is drawn smaller. For read-outs: hits do not shrink with it.</summary>
+    [Authored]
+    public bool ShrinkToFit { get; set => Change(ref field, value); }
+
     /// <summary>Applies pending changes now instead of at the end of the frame.</summary>
     public void Arrange()
     {
@@ -47,6 +51,13 @@ public sealed class Stack : Element
         if (FitContent)
         {
             Frame.Size = Frame.Size.WithElement(along, Frame.Size[along] + length - Frame.Rect.Size[along]);
+        }
+
+        if (ShrinkToFit)
+        {
+            var room = Frame.Rect.Size[along];
+            var fixedPoint = Frame.Rect.Center + (new Vector2(1, -1) * Frame.Rect.Size * (Align - 0.5f)).WithElement(1 - along, 0);
+            Frame.Pose = Matrix3x2.CreateScale(room > 0 && length > room ? room / length : 1, fixedPoint);
         }
 
         var start = Padding + ((Frame.Rect.Size[along] - length) * Align);

@@ -99,8 +99,11 @@ public static class PointerRouter
         s_pressed = null;
     }
 
-    private static void TurnWheel(PointerEvent wheel) =>
-        Send<IWheelHandler>(Choose<IWheelHandler>(wheel.Target, wheel.Wheel), wheel, static (handler, pointer) => handler.OnWheel(pointer));
+    private static void TurnWheel(PointerEvent wheel)
+    {
+        var node = Choose<IWheelHandler>(wheel.Target, wheel.Wheel);
+        Send<IWheelHandler>(node, wheel, static (handler, pointer) => handler.OnWheel(pointer));
+    }
 
     /// <summary>The nearest handler, but a scroll view leaves a movement across its axis to one further out.</summary>
     private static Node? Choose<T>(Node? target, Vector2 direction)

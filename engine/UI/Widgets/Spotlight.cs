@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Nightingale.Engine.UI;
 
-/// <summary>Covers its frame with its colour, but for a hole. The hole is only a look: an <see cref="IHitFilter"/> lets taps through.</summary>
+/// <summary>
+/// Covers its frame with its colour, but for a hole. The hole is only a look: an <see cref="IHitFilter"/> lets taps through.
+/// </summary>
 public sealed class Spotlight : Widget
 {
     private const float CornerRadius = 24;

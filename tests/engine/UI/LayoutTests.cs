@@ -61,6 +61,17 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void AStackThatShrinksToFitDrawsInsideItsFrame()
+    {
+        var row = m_stage.Add<Stack>("Price", new Vector2(200));
+        row.ShrinkToFit = true;
+        m_stage.Add<Picture>("Digits", new Vector2(800, 200), parent: row.Node);
+        m_stage.Step();
+        var shot = Renderer.Capture(0.1f);
+        Assert.Equal((Color.White, Color.Black), (shot.GetPixel(62, 96), shot.GetPixel(66, 96)));
+    }
+
+    [Fact]
     public void AnUnchangedWindowAllocatesNothing()
     {
         var view = m_stage.AddScrollView("List", new Vector2(500), new Vector2(500, 2000));
