@@ -45,7 +45,7 @@ public sealed class RigView : Drawable
     [Authored]
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Starts a clip, unless it is asked to loop and already does. A clip that the rig lacks is logged as an error.</summary>
+    /// <summary>Starts a clip, unless it is asked to loop and already does. An unknown clip logs an error.</summary>
     public void Play(string clip, bool loop, int track = 0)
     {
         if (Rig?.FindClip(clip) is { } found)

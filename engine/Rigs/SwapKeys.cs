@@ -1,6 +1,6 @@
 namespace Nightingale.Engine.Rigs;
 
-/// <summary>Which of a rig's named sprites a bone shows over a clip, such as "0:- 0.9:blink 0.95:-". A dash is the bone's own.</summary>
+/// <summary>Which named sprite a bone shows over a clip, as in "0:- 0.9:blink 0.95:-". A dash is the bone's own.</summary>
 public sealed class SwapKeys
 {
     private readonly (float Time, string? Value)[] m_keys;

@@ -95,7 +95,7 @@ public sealed class RigViewTests : IDisposable
     {
         var rig = new Rig
         {
-            Bones = [new Bone { Name = "face", Sprite = Square(SKColors.Red), Order = 1 }, new Bone { Sprite = Square(SKColors.Lime) }],
+            Bones = [new() { Name = "face", Sprite = Square(SKColors.Red), Order = 1 }, new() { Sprite = Square(SKColors.Lime) }],
             Swaps = { ["blink"] = Square(SKColors.Blue) },
             Clips = [new RigClip { Name = "idle", Motions = [new Motion { Of = "face", Shows = SwapKeys.Parse("0:- 0.5:blink") }] }],
         };
@@ -115,7 +115,8 @@ public sealed class RigViewTests : IDisposable
     [InlineData("""<RigClip name="c"><Motion of="a" shows="hat"/></RigClip>""", "not among the swaps")]
     [InlineData("""<RigClip name="c" seconds="0"/>""", "needs seconds")]
     public void AFaultyRigIsRefusedWhenItLoads(string faulty, string reason) =>
-        Assert.Contains(reason, Assert.Throws<ContentException>(() => Markup.Load<Rig>($"""<Rig><Bone name="a"/>{faulty}</Rig>""")).Message);
+        Assert.Contains(
+            reason, Assert.Throws<ContentException>(() => Markup.Load<Rig>($"""<Rig><Bone name="a"/>{faulty}</Rig>""")).Message);
 
     [Fact]
     public void PlayingMixingAndDrawingAllocateNothing()

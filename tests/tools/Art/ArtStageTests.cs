@@ -29,8 +29,10 @@ public sealed class ArtStageTests : IDisposable
     [Fact]
     public void SpritesNeverOverlapAndBigOnesStandAlone()
     {
-        var small = Enumerable.Range(0, 40).Select(i => $"""<svg data-sprite="A/{i}" viewBox="0 0 {300 + (i * 4)} {500 - (i * 3)}"/>""");
-        Write("a", string.Concat(small) + """<svg data-sprite="A/big" viewBox="0 0 2000 1200" data-density="0.5" data-slice="8 8 8 8"/>""");
+        var small = Enumerable.Range(0, 40)
+            .Select(i => $"""<svg data-sprite="A/{i}" viewBox="0 0 {300 + (i * 4)} {500 - (i * 3)}"/>""");
+        var big = """<svg data-sprite="A/big" viewBox="0 0 2000 1200" data-density="0.5" data-slice="8 8 8 8"/>""";
+        Write("a", string.Concat(small) + big);
 
         var pages = Build();
         Assert.Equal(41, pages.Sum(page => page.Sprites.Count));
@@ -87,7 +89,7 @@ public sealed class ArtStageTests : IDisposable
     }
 
     private static string Theme(string color) =>
-        $"""<defs><linearGradient id="theme"><stop stop-color="{color}"/><stop offset="1" stop-color="{color}"/></linearGradient></defs>""";
+        $"""<defs><linearGradient id="theme"><stop stop-color="{color}"/></linearGradient></defs>""";
 
     private void Write(string sheet, string body)
     {

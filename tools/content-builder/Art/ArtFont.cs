@@ -8,8 +8,8 @@ internal sealed class ArtFont(string path) : ITypefaceProvider
 {
     public SKTypeface Typeface { get; } = SKTypeface.FromFile(path) ?? throw new IOException($"{path} is not a readable font.");
 
-    public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
-        Typeface;
+    public SKTypeface FromFamilyName(
+        string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) => Typeface;
 
     public string Missing(string text)
     {

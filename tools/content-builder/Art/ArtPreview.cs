@@ -91,7 +91,8 @@ public static class ArtPreview
             }
 
             cursor.X += width;
-            extent = new SKSizeI(Math.Max(extent.Width, cursor.X), Math.Max(extent.Height, cursor.Y + LabelHeight + size.Height + Gap));
+            extent.Width = Math.Max(extent.Width, cursor.X);
+            extent.Height = Math.Max(extent.Height, cursor.Y + LabelHeight + size.Height + Gap);
         }
 
         using SKPicture drawing = recorder.EndRecording();

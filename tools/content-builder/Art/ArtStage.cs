@@ -27,7 +27,8 @@ public static class ArtStage
             {
                 List<ArtFault> found = [];
                 SpriteSheet sheet = SpriteSheet.Load(path, parts, font, found);
-                string name = Path.ChangeExtension(Path.GetRelativePath(artFolder, path), null).Replace(Path.DirectorySeparatorChar, '-');
+                string name = Path.ChangeExtension(Path.GetRelativePath(artFolder, path), null)
+                    .Replace(Path.DirectorySeparatorChar, '-');
                 string cacheFile = Path.Combine(cacheFolder, $"{name}.{Hash(sheet, salt)}.atlas");
                 List<AtlasPage> pages = ReadCache(cacheFile) ?? BakeAndCache(name, sheet, font, cacheFile, found);
                 return (Sheet: sheet, Pages: pages, Faults: found, CacheFile: cacheFile);
@@ -45,8 +46,11 @@ public static class ArtStage
     }
 
     // Each sprite's markup holds the shared parts that it uses, so editing a part redraws only the sheets that show it.
-    private static string Hash(SpriteSheet sheet, string salt) =>
-        Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(salt + string.Concat(sheet.Sprites.Select(sprite => sprite.Markup)))));
+    private static string Hash(SpriteSheet sheet, string salt)
+    {
+        string markup = string.Concat(sheet.Sprites.Select(sprite => sprite.Markup));
+        return Convert.ToHexStringLower(XxHash64.Hash(Encoding.UTF8.GetBytes(salt + markup)));
+    }
 
     private static List<AtlasPage>? ReadCache(string file)
     {

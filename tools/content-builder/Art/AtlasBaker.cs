@@ -18,7 +18,8 @@ internal static class AtlasBaker
             var padding = new SKSizeI(2 * Padding, 2 * Padding);
             var layouts = ShelfPacker.Pack([.. small.Select(sprite => sprite.PixelSize + padding)])
                 .Select(page => page.ToDictionary(entry => small[entry.Key], entry => entry.Value))
-                .Concat(folder.Except(small).Select(big => new Dictionary<SpriteSource, SKRectI> { [big] = SKRectI.Create(big.PixelSize) }));
+                .Concat(folder.Except(small)
+                    .Select(big => new Dictionary<SpriteSource, SKRectI> { [big] = SKRectI.Create(big.PixelSize) }));
             pages.AddRange(layouts.Select((cells, index) => Draw($"{folder.Key}{sheetName}-{index}", cells, sheet, font, faults)));
         }
 
@@ -60,7 +61,8 @@ internal static class AtlasBaker
             using SKImage? image = TryRender(sheet, sprite, size, font, faults);
             if (image is not null)
             {
-                using SKShader extruded = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(x, y));
+                using SKShader extruded = image.ToShader(
+                    SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(x, y));
                 using var paint = new SKPaint { Shader = extruded };
                 surface.Canvas.DrawRect(cell, paint);
             }

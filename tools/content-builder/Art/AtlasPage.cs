@@ -10,4 +10,5 @@ public sealed record AtlasPage(string Name, int Width, int Height, byte[] Png, I
 /// <param name="PivotY">From the top edge, as a share of the height.</param>
 /// <param name="Slice">The left, top, right and bottom borders, in texture pixels.</param>
 /// <param name="Density">Texture pixels to a screen pixel.</param>
-public sealed record PackedSprite(string Name, int X, int Y, int Width, int Height, float PivotX, float PivotY, float[] Slice, float Density);
+public sealed record PackedSprite(
+    string Name, int X, int Y, int Width, int Height, float PivotX, float PivotY, float[] Slice, float Density);

@@ -20,7 +20,8 @@ internal sealed class PartLibrary
             {
                 if (!m_owners.TryAdd(id, file))
                 {
-                    faults.Add(ArtFault.At(file.Path, part, $"the shared id '{id}' is already in {Path.GetFileName(m_owners[id].Path)}"));
+                    string owner = Path.GetFileName(m_owners[id].Path);
+                    faults.Add(ArtFault.At(file.Path, part, $"the shared id '{id}' is already in {owner}"));
                 }
             }
         }

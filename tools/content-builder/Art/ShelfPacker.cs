@@ -21,7 +21,8 @@ internal static class ShelfPacker
             .MinBy(pages => (pages.Count, pages.Select(page => Extent(page.Values)).Sum(size => (long)size.Width * size.Height)))!;
     }
 
-    public static SKSizeI Extent(ICollection<SKRectI> places) => new(places.Max(place => place.Right), places.Max(place => place.Bottom));
+    public static SKSizeI Extent(ICollection<SKRectI> places) =>
+        new(places.Max(place => place.Right), places.Max(place => place.Bottom));
 
     private static List<Dictionary<int, SKRectI>> Pack(IReadOnlyList<SKSizeI> sizes, int width)
     {

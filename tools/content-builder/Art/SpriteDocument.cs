@@ -19,7 +19,8 @@ internal static class SpriteDocument
                 SvgFile? owner = sheet.Ids.ContainsKey(id) ? sheet : parts.Owner(id);
                 if (owner is null)
                 {
-                    var fault = ArtFault.At(needed[i].File.Path, attribute, $"no id '{id}' in {Path.GetFileName(sheet.Path)} or the parts");
+                    var fault = ArtFault.At(
+                        needed[i].File.Path, attribute, $"no id '{id}' in {Path.GetFileName(sheet.Path)} or the parts");
                     if (!faults.Contains(fault))
                     {
                         faults.Add(fault);
@@ -49,6 +50,7 @@ internal static class SpriteDocument
 
     private static XElement Group(XElement styled, object content) => new(
         SvgFile.Svg + "g",
-        styled.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration && !s_viewportAttributes.Contains(attribute.Name.LocalName)),
+        styled.Attributes()
+            .Where(attribute => !attribute.IsNamespaceDeclaration && !s_viewportAttributes.Contains(attribute.Name.LocalName)),
         content);
 }

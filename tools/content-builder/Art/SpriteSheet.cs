@@ -16,7 +16,7 @@ internal sealed record SpriteSheet(string Path, IReadOnlyList<SpriteSource> Spri
         if (SvgFile.Load(path, faults) is { } file)
         {
             SvgLint.Check(file, font, faults);
-            foreach (XElement element in file.Root.Elements().Where(child => child.Name.LocalName is not ("defs" or "title" or "desc")))
+            foreach (var element in file.Root.Elements().Where(child => child.Name.LocalName is not ("defs" or "title" or "desc")))
             {
                 try
                 {
