@@ -1,4 +1,5 @@
 using Nightingale.Engine.Rigs;
+using Nightingale.Engine.UI;
 using SkiaSharp;
 
 namespace Nightingale.Engine.Tests.Rigs;
@@ -90,8 +91,10 @@ public sealed class RigViewTests : IDisposable
         Assert.Equal(5, clone.Locate("arm")!.Value.Matrix.Translation.X, 0.01f);
     }
 
-    [Fact]
-    public void DrawsByOrderAndSwapsSpritesOnTheirKeys()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DrawsByOrderAndSwapsSpritesOnTheirKeys(bool inCanvas)
     {
         var rig = new Rig
         {
@@ -100,7 +103,17 @@ public sealed class RigViewTests : IDisposable
             Clips = [new RigClip { Name = "idle", Motions = [new Motion { Of = "face", Shows = SwapKeys.Parse("0:- 0.5:blink") }] }],
         };
         rig.OnAssembled();
-        new Node("Camera").Add<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+        if (inCanvas)
+        {
+            m_view.Node.SetParent(new Node("Canvas").Add<Canvas>().Node);
+            m_view.Node.LocalPosition = Vector3.Zero;
+            m_view.Node.LocalScale = new Vector3(Screen.PixelsPerUnit);
+        }
+        else
+        {
+            new Node("Camera").Add<Camera>().Node.LocalPosition = new Vector3(0, 0, -10);
+        }
+
         m_view.Rig = rig;
         m_view.Play("idle", loop: true);
 
