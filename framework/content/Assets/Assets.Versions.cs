@@ -78,10 +78,11 @@ public sealed partial class Assets
             Remember(KVersions, buildinVersions.ver);
         }
 
-        // A download that is not the kept list's own comes from a later update that was cut short and may not fit the rest.
+        // Starting must not depend on the server, so a kept list that lacks files, as after a later update that was cut
+        // short, gives way to the packaged one.
         var kept = LoadVersions(KeptListPath);
         bool usable = Version.Parse(kept.ver) > Version.Parse(buildinVersions.ver)
-            && !kept.bundles.Exists(bundle => IsNew(bundle) && File.Exists(updatePath + bundle.name));
+            && kept.bundles.Where(IsNew).All(bundle => buildinVersions.GetBundle(bundle.name)?.location == BundleRef.Outside);
         s_unkeptList = null;
         ReloadVersions(usable ? kept : buildinVersions);
         return null;

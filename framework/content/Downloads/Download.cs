@@ -7,9 +7,13 @@ public sealed class Download
 {
     private const int RangeNotSatisfiable = 416;
 
+    private static readonly TimeSpan s_usualStallTimeout = TimeSpan.FromSeconds(15);
+
     private HttpCall? m_request;
     private DownloadHandler? m_handler;
     private long m_position;
+
+    static Download() => FrameworkStatics.OnReset(() => StallTimeout = s_usualStallTimeout);
 
     /// <exception cref="ArgumentException">The hash, which names the temporary file, is not a CRC text.</exception>
     public Download(string url, string filename, string hash, long len)
@@ -27,7 +31,7 @@ public sealed class Download
     }
 
     /// <summary>How long a transfer may stay silent before the attempt fails.</summary>
-    public static TimeSpan StallTimeout { get; set; } = TimeSpan.FromSeconds(15);
+    public static TimeSpan StallTimeout { get; set; } = s_usualStallTimeout;
 
     public string url { get; }
 
