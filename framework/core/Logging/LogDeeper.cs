@@ -25,6 +25,11 @@ public sealed partial class LogDeeper : Singleton<LogDeeper>
     /// <summary>The lines of the on-screen overlay, oldest first.</summary>
     public static IReadOnlyList<string> ScreenLines => s_screenLines;
 
+    /// <summary>Whether errors belong on the overlay; what callers pass to <see cref="Log2Screen"/>.</summary>
+    public bool DumpsErrorsToScreen { get; private set; } = true;
+
+    public bool ShowsStackOnScreen { get; private set; }
+
     [GeneratedRegex("<color=(red|green|blue|cyan)>|</color>")]
     private static partial Regex ColorTags { get; }
 
@@ -48,6 +53,8 @@ public sealed partial class LogDeeper : Singleton<LogDeeper>
     public void InitLogDeeper(bool dump2File, bool dumpError2Screen, bool screenShowStack, bool newFileEachTime)
     {
         EndLogDeeper();
+        DumpsErrorsToScreen = dumpError2Screen;
+        ShowsStackOnScreen = screenShowStack;
         if (!dump2File)
         {
             return;
