@@ -16,7 +16,7 @@ internal static class AtlasBaker
         {
             SpriteSource[] small = [.. folder.Where(sprite => !IsBig(sprite.PixelSize))];
             var padding = new SKSizeI(2 * Padding, 2 * Padding);
-            var layouts = ShelfPacker.Pack([.. small.Select(sprite => sprite.PixelSize + padding)])
+            var layouts = SkylinePacker.Pack([.. small.Select(sprite => sprite.PixelSize + padding)])
                 .Select(page => page.ToDictionary(entry => small[entry.Key], entry => entry.Value))
                 .Concat(folder.Except(small)
                     .Select(big => new Dictionary<SpriteSource, SKRectI> { [big] = SKRectI.Create(big.PixelSize) }));
@@ -45,12 +45,12 @@ internal static class AtlasBaker
     }
 
     private static bool IsBig(SKSizeI size) =>
-        size.Width * size.Height >= OwnPageArea || Math.Max(size.Width, size.Height) > ShelfPacker.PageSide - 2 * Padding;
+        size.Width * size.Height >= OwnPageArea || Math.Max(size.Width, size.Height) > SkylinePacker.PageSide - 2 * Padding;
 
     private static AtlasPage Draw(
         string name, Dictionary<SpriteSource, SKRectI> cells, SpriteSheet sheet, ArtFont font, ICollection<ArtFault> faults)
     {
-        SKSizeI extent = ShelfPacker.Extent(cells.Values);
+        SKSizeI extent = SkylinePacker.Extent(cells.Values);
         using SKSurface surface = SKSurface.Create(new SKImageInfo(extent.Width, extent.Height));
         List<PackedSprite> packed = [];
         foreach ((SpriteSource sprite, SKRectI cell) in cells)

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Nightingale.ContentBuilder.Art;
 
-/// <summary>Lays rectangles out in rows, tallest first, on as few and as small pages as it readily can.</summary>
-internal static class ShelfPacker
+/// <summary>Drops rectangles, tallest first, into the shallowest gap, on as few and as small pages as it readily can.</summary>
+internal static class SkylinePacker
 {
     public const int PageSide = 2048;
 
@@ -16,8 +16,8 @@ internal static class ShelfPacker
         }
 
         int widest = sizes.Max(size => size.Width);
-        return Enumerable.Range(1, 16)
-            .Select(step => Pack(sizes, Math.Max(widest, step * PageSide / 16)))
+        return Enumerable.Range(1, 32)
+            .Select(step => Pack(sizes, Math.Max(widest, step * PageSide / 32)))
             .MinBy(pages => (pages.Count, pages.Select(page => Extent(page.Values)).Sum(size => (long)size.Width * size.Height)))!;
     }
 
@@ -27,27 +27,32 @@ internal static class ShelfPacker
     private static List<Dictionary<int, SKRectI>> Pack(IReadOnlyList<SKSizeI> sizes, int width)
     {
         List<Dictionary<int, SKRectI>> pages = [[]];
-        var cursor = new SKPointI();
-        int nextShelf = 0;
         foreach ((int index, SKSizeI size) in sizes.Index().OrderByDescending(entry => entry.Item.Height))
         {
-            if (cursor.X + size.Width > width)
-            {
-                cursor = new SKPointI(0, nextShelf);
-            }
-
-            if (cursor.Y + size.Height > PageSide)
+            SKRectI place = BestPlace(pages[^1].Values, size, width);
+            if (place.Bottom > PageSide)
             {
                 pages.Add([]);
-                cursor = default;
-                nextShelf = 0;
+                place = SKRectI.Create(size);
             }
 
-            pages[^1][index] = SKRectI.Create(cursor, size);
-            cursor.X += size.Width;
-            nextShelf = Math.Max(nextShelf, cursor.Y + size.Height);
+            pages[^1][index] = place;
         }
 
         return pages;
+    }
+
+    private static SKRectI BestPlace(ICollection<SKRectI> taken, SKSizeI size, int width)
+    {
+        int TopAt(int left) => taken.Where(other => other.Left < left + size.Width && other.Right > left)
+            .Select(other => other.Bottom)
+            .DefaultIfEmpty()
+            .Max();
+
+        return taken.Select(other => other.Right)
+            .Prepend(0)
+            .Where(left => left + size.Width <= width)
+            .Select(left => SKRectI.Create(left, TopAt(left), size.Width, size.Height))
+            .MinBy(place => (place.Top, place.Left));
     }
 }
