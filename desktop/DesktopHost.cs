@@ -108,6 +108,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
                 case SDL_EventType.SDL_EVENT_QUIT:
                     Stage.Quit();
                     break;
+                case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                    Stage.ReportLowMemory();
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     Stage.SetFocus(true);
                     break;

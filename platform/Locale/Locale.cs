@@ -5,7 +5,8 @@ public static class Locale
 {
     /// <summary>ISO 639-1 codes in the order of <see cref="DeviceLanguage"/>.</summary>
     private static readonly string[] s_codes =
-        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sh sk sl es sv th tr uk vi".Split(' ');
+        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sh sk sl es sv th tr uk vi"
+            .Split(' ');
 
     private static readonly string[] s_variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 

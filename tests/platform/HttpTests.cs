@@ -22,7 +22,8 @@ public sealed class HttpTests : IDisposable
         Http.UserAgent = "game(桌面;x)";
         string origin = mounted ? "https://account.invalid" : m_server.Origin;
 
-        var reply = Send(new HttpQuery(origin + "/login?a=1") { Body = "你好"u8.ToArray(), Headers = { ["Content-Type"] = "text/plain" } });
+        var reply = Send(
+            new HttpQuery(origin + "/login?a=1") { Body = "你好"u8.ToArray(), Headers = { ["Content-Type"] = "text/plain" } });
 
         Assert.Equal("POST /login?a=1 game(桌面;x) text/plain 你好", reply.Text);
         Assert.Equal(mounted ? 0 : 1, m_server.Requests.Count);
@@ -44,7 +45,8 @@ public sealed class HttpTests : IDisposable
             _ => whole with { Body = new byte[101] },
         });
 
-        var reply = Send(new HttpQuery(m_server.Origin) { MaxBytes = 100, Timeout = TimeSpan.FromSeconds(fault == "stalled" ? 2 : 15) });
+        var reply = Send(
+            new HttpQuery(m_server.Origin) { MaxBytes = 100, Timeout = TimeSpan.FromSeconds(fault == "stalled" ? 2 : 15) });
 
         Assert.False(reply.IsSuccess);
         Assert.Equal(status, reply.Status);

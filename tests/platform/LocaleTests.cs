@@ -8,5 +8,6 @@ public sealed class LocaleTests
     [InlineData("en_US.UTF-8", DeviceLanguage.English)]
     [InlineData("vi_VN", DeviceLanguage.Vietnamese)]
     [InlineData("C.UTF-8", DeviceLanguage.Unknown)]
-    public void A_locale_name_gives_its_language(string locale, DeviceLanguage language) => Assert.Equal(language, Locale.Parse(locale));
+    public void A_locale_name_gives_its_language(string locale, DeviceLanguage language) =>
+        Assert.Equal(language, Locale.Parse(locale));
 }

@@ -86,7 +86,8 @@ public sealed partial class Assets
         s_assetToBundles.Clear();
         foreach (var asset in versions.assets)
         {
-            s_assetToBundles[$"{versions.dirs[asset.dir]}/{asset.name}"] = versions.bundles.ElementAtOrDefault(asset.bundle)?.name ?? "";
+            string path = $"{versions.dirs[asset.dir]}/{asset.name}";
+            s_assetToBundles[path] = versions.bundles.ElementAtOrDefault(asset.bundle)?.name ?? "";
         }
     }
 }

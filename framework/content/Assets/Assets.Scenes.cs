@@ -7,7 +7,9 @@ public sealed partial class Assets
     private static readonly List<SceneAssetRequest> s_sceneRequests = [];
     private static SceneAssetRequest? s_runningScene;
 
-    /// <summary>Starts loading a scene. Its reference is given back by <see cref="UnloadScene"/> or by the next single scene.</summary>
+    /// <summary>
+    /// Starts loading a scene. Its reference is given back by <see cref="UnloadScene"/> or by the next single scene.
+    /// </summary>
     public static SceneAssetAsyncRequest LoadSceneAsync(string path, bool additive)
     {
         _ = Instance;

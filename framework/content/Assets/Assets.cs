@@ -88,7 +88,8 @@ public sealed partial class Assets : TMonoSingleton<Assets>
         if (s_runningScene is { } scene)
         {
             report.Append("Scene:").Append(scene.name).Append('\n');
-            Section("Additive:", scene.additives.Count, scene.additives.Where(added => !added.IsUnused()).Select(added => added.name));
+            var inUse = scene.additives.Where(added => !added.IsUnused());
+            Section("Additive:", scene.additives.Count, inUse.Select(added => added.name));
         }
 
         Section("Asset:", s_assetRequests.Count, s_assetRequests.Keys);

@@ -36,7 +36,8 @@ public interface IAudioManager
 
     int PlaySound(string soundName, bool isLoop = false, int callBackEventId = -1, float fadeInTime = 0f, float fadeOutTime = 0f);
 
-    int PlayEffectSound(string soundName, bool isLoop = false, int callBackEventId = -1, float fadeInTime = 0f, float fadeOutTime = 0f);
+    int PlayEffectSound(
+        string soundName, bool isLoop = false, int callBackEventId = -1, float fadeInTime = 0f, float fadeOutTime = 0f);
 
     bool Resume(int audioId);
 

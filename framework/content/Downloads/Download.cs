@@ -85,7 +85,12 @@ public sealed class Download
             return;
         }
 
-        var query = new HttpQuery(url) { Headers = { ["Range"] = $"bytes={position}-" }, Receiver = m_handler, Timeout = StallTimeout };
+        var query = new HttpQuery(url)
+        {
+            Headers = { ["Range"] = $"bytes={position}-" },
+            Receiver = m_handler,
+            Timeout = StallTimeout,
+        };
         m_request = Http.Send(query, Finish);
     }
 

@@ -13,7 +13,8 @@ internal sealed class HotfixManager : QuorvantisFrameworkModule, IHotfixManager
 
     public void SetHotfixOnDestroyAction(Action? hotfixOnDestroy) => m_hotfixOnDestroy = hotfixOnDestroy;
 
-    public override void Update(float elapseSeconds, float realElapseSeconds) => m_hotfixUpdate?.Invoke(elapseSeconds, realElapseSeconds);
+    public override void Update(float elapseSeconds, float realElapseSeconds) =>
+        m_hotfixUpdate?.Invoke(elapseSeconds, realElapseSeconds);
 
     public override void Shutdown() => m_hotfixOnDestroy?.Invoke();
 }

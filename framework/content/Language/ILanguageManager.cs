@@ -15,7 +15,9 @@ public interface ILanguageManager
     /// <summary>A lower-case word such as "chinese"; null before <see cref="Init"/>.</summary>
     string? GetLangugeIdentifier();
 
-    /// <summary>Saves the choice and fires <see cref="OnLanguageChangeEventArgs"/>. Texts follow once their table is read again.</summary>
+    /// <summary>
+    /// Saves the choice and fires <see cref="OnLanguageChangeEventArgs"/>. Texts follow once their table is read again.
+    /// </summary>
     void SwitchLanguage(DeviceLanguage language);
 
     /// <summary>The identifiers that have a table, and "English". The tables are only known once asked for during a read.</summary>

@@ -88,7 +88,9 @@ public class AssetRequest : Reference, IEnumerator
         Complete();
     }
 
-    /// <summary>Finishes with what <paramref name="load"/> gives, or with <paramref name="failure"/> when it gives nothing.</summary>
+    /// <summary>
+    /// Finishes with what <paramref name="load"/> gives, or with <paramref name="failure"/> when it gives nothing.
+    /// </summary>
     protected void FinishWith(Func<object?> load, string failure)
     {
         try

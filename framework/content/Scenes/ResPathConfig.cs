@@ -33,5 +33,6 @@ public sealed class ResPathConfig
 
     public static void Unload() => s_instance = null;
 
-    private static ResPathConfig? Load(string file) => BuiltIn.Load<ResPathConfig>(AssetsResourcesPath2Path(RES_CONFIG_DIR_PATH + file));
+    private static ResPathConfig? Load(string file) =>
+        BuiltIn.Load<ResPathConfig>(AssetsResourcesPath2Path(RES_CONFIG_DIR_PATH + file));
 }

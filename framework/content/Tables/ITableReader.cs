@@ -3,13 +3,17 @@ namespace Quorvantis.Framework.TableConfig;
 /// <summary>The read phases and queries that the table module and its helper have in common. Types are row classes.</summary>
 public interface ITableReader
 {
-    /// <summary>Creates the categories and loads the table asset; <see cref="OnTableConfigInitLoadFinishedEventArgs"/> follows.</summary>
+    /// <summary>
+    /// Creates the categories and loads the table asset; <see cref="OnTableConfigInitLoadFinishedEventArgs"/> follows.
+    /// </summary>
     void InitLoad();
 
     /// <summary>Reads one table again, at once and with no event.</summary>
     void SingleLoad(Type tableType);
 
-    /// <summary>Reads the group that play cannot start without; <see cref="OnTableConfigPreReadFinishEventArgs"/> follows.</summary>
+    /// <summary>
+    /// Reads the group that play cannot start without; <see cref="OnTableConfigPreReadFinishEventArgs"/> follows.
+    /// </summary>
     void PreRead();
 
     void OnTablePreReadFinish();

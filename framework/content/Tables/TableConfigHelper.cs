@@ -106,7 +106,8 @@ public sealed partial class TableConfigHelper : ITableConfigHelper
     public void LanguageTableRead(string tableName) => LoadAsync<TableJsonConfig>(GetTableConfigObjectPath(), tables =>
     {
         const string Default = nameof(LanguageTableConfig);
-        ConfigDict = tables.Bodies(name => name == Default || name == tableName || m_languageRelatedType.Any(type => type.Name == name));
+        ConfigDict = tables.Bodies(
+            name => name == Default || name == tableName || m_languageRelatedType.Any(type => type.Name == name));
         if (ConfigDict.TryGetValue(tableName, out string? chosen))
         {
             ConfigDict[Default] = chosen;
@@ -125,7 +126,8 @@ public sealed partial class TableConfigHelper : ITableConfigHelper
         EndLanguageRelatedRead();
     }
 
-    public void LanguageRelatedRead(int miliSeconds) => ReadPaced(m_languageRelatedType, miliSeconds, EndLanguageRelatedRead).Forget();
+    public void LanguageRelatedRead(int miliSeconds) =>
+        ReadPaced(m_languageRelatedType, miliSeconds, EndLanguageRelatedRead).Forget();
 
     public void OnLanguageRelatedReadFinish() => FinishLoad();
 

@@ -1,6 +1,8 @@
 namespace Quorvantis.Framework.Content;
 
-/// <summary>What a version list must satisfy before it is used. Lists come from the network, and their names become paths.</summary>
+/// <summary>
+/// What a version list must satisfy before it is used. Lists come from the network, and their names become paths.
+/// </summary>
 public static class VersionsCheck
 {
     private const long MaxBundleLength = int.MaxValue;

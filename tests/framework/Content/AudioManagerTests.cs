@@ -113,7 +113,8 @@ public sealed class AudioManagerTests : IDisposable
             (_, args) => calls.Add($"event {((OnAudioClipStepFinishEventArgs)args).LoopCount}"));
         int id = Started(m_audio.PlaySound(Clip, callBackEventId: 7));
         m_audio.SetStepFinish(id, passes => calls.Add($"step {passes}"));
-        m_audio.SetStopFinish(id, passes => calls.Add($"stop {passes}, then {Enumerable.Range(0, 4).Max(_ => m_audio.PlaySound(Clip))}"));
+        m_audio.SetStopFinish(
+            id, passes => calls.Add($"stop {passes}, then {Enumerable.Range(0, 4).Max(_ => m_audio.PlaySound(Clip))}"));
         m_audio.Pause(id);
         m_stage.Run(2);
         Assert.Empty(calls);
@@ -147,6 +148,15 @@ public sealed class AudioManagerTests : IDisposable
         m_stage.Step();
 
         Assert.False(IsClipLoaded);
+    }
+
+    [Fact]
+    public void Frames_allocate_nothing_while_music_plays()
+    {
+        Assets.updateUnusedAssetsImmediate = false;
+        Started(m_audio.PlayBgm(Clip));
+
+        Assert.Equal(0, Allocations.OnceWarm(() => m_stage.Step()));
     }
 
     private bool IsPlaying(int id) => m_audio.GetAudioSource(id)!.IsPlaying;

@@ -28,7 +28,8 @@ public sealed class ContentBuild(string version = "1.0.0")
     }
 
     /// <summary>Adds a bundle that holds the one text "Assets/<paramref name="bundleName"/>.txt".</summary>
-    public ContentBuild AddText(string bundleName, string text) => Add(bundleName, BundleEntry.Text($"Assets/{bundleName}.txt", text));
+    public ContentBuild AddText(string bundleName, string text) =>
+        Add(bundleName, BundleEntry.Text($"Assets/{bundleName}.txt", text));
 
     public void Ship(TestStage stage)
     {

@@ -42,7 +42,8 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal("1.0.1", Assets.currentVersions.ver);
         Assert.Equal(s_newSong, Load("song"));
         Assert.Equal("kept", Load("same"));
-        Assert.Equal([ContentBuild.ServerPath(Assets.Versions), s_songPath], m_server.Requests.Select(request => request.Url.AbsolutePath));
+        Assert.Equal(
+            [ContentBuild.ServerPath(Assets.Versions), s_songPath], m_server.Requests.Select(request => request.Url.AbsolutePath));
         Assert.Null(FetchList());
         Assert.False(Assets.DownloadAll(out _));
         Assert.Empty(m_stage.Errors);
@@ -142,7 +143,8 @@ public sealed class ContentUpdateTests : IDisposable
         for (int i = 0; i < 5; i++)
         {
             m_server.Files[$"/{i}"] = Content(i);
-            batch.AddDownload($"{m_server.Origin}/{i}", $"{Assets.updatePath}{i}", Framework.Content.Utility.GetCRC32Hash(Content(i)), 1);
+            string crc = Framework.Content.Utility.GetCRC32Hash(Content(i));
+            batch.AddDownload($"{m_server.Origin}/{i}", $"{Assets.updatePath}{i}", crc, 1);
         }
 
         batch.Start();
@@ -171,7 +173,8 @@ public sealed class ContentUpdateTests : IDisposable
         Run(batch);
         Assert.Equal("1.0.1", Prefs.GetString("two"));
 
-        m_server.Script(ContentBuild.ServerPath("extra"), proper => proper with { Body = new ContentBuild().AddText("extra", "tampered!")["extra"] });
+        byte[] forged = new ContentBuild().AddText("extra", "tampered!")["extra"];
+        m_server.Script(ContentBuild.ServerPath("extra"), proper => proper with { Body = forged });
         var tampered = Assets.LoadAssetAsync("Assets/extra.txt", typeof(TextFile));
         m_stage.RunUntil(() => tampered.isDone);
         Assert.StartsWith("文件hash校验不通过", tampered.error);
@@ -231,7 +234,8 @@ public sealed class ContentUpdateTests : IDisposable
         ["512.00B", "1.50KB", "1.00MB", "100.00B/s"],
         [.. new long[] { 512, 1536, 1048576 }.Select(Downloader.GetDisplaySize), Downloader.GetDisplaySpeed(100)]);
 
-    private static ContentBuild Build(string version, string song) => new ContentBuild(version).AddText("song", song).AddText("same", "kept");
+    private static ContentBuild Build(string version, string song) =>
+        new ContentBuild(version).AddText("song", song).AddText("same", "kept");
 
     private void Start()
     {

@@ -73,7 +73,8 @@ public sealed class SceneManagerTests : IDisposable
         Assert.NotNull(Stage.Find("Lobby"));
     }
 
-    private static BundleEntry Scene(string name) => BundleEntry.Document(AssetPaths.OfScene(name), $"<Scene><Node name='{name}'/></Scene>");
+    private static BundleEntry Scene(string name) =>
+        BundleEntry.Document(AssetPaths.OfScene(name), $"<Scene><Node name='{name}'/></Scene>");
 
     private bool Load(string name, SceneMode mode)
     {

@@ -123,7 +123,8 @@ public sealed class TableTests : IDisposable
         m_tables.SetTableConfigHelper(new TableConfigHelper());
 
         Assert.Null(m_tables.TryGet<RoomRow>(1));
-        Assert.StartsWith("ConfigComponent not found key: ", Assert.Throws<FrameworkException>(() => m_tables.Get<RoomRow>(1)).Message);
+        var failure = Assert.Throws<FrameworkException>(() => m_tables.Get<RoomRow>(1));
+        Assert.StartsWith("ConfigComponent not found key: ", failure.Message);
     }
 
     [Fact]
@@ -132,7 +133,8 @@ public sealed class TableTests : IDisposable
         Load();
         string? text = null;
 
-        HotfixTableConfigHelper.Instance.LoadHotfixTableConfig(() => text = HotfixTableConfigHelper.Instance.GetDecryptText(nameof(RoomRow)));
+        var hotfix = HotfixTableConfigHelper.Instance;
+        hotfix.LoadHotfixTableConfig(() => text = hotfix.GetDecryptText(nameof(RoomRow)));
         m_stage.Run(1);
 
         Assert.Equal(m_bodies[nameof(RoomRow)], text);
@@ -168,11 +170,13 @@ public sealed class TableTests : IDisposable
         string texts = string.Concat(m_bodies.Select(table =>
             $"<Item name='{table.Key}' bytes='{Convert.ToBase64String(TableText.Pack(table.Key, table.Value, encrypted, key, iv))}'/>"));
         BundleEntry Asset(string path, string type) =>
-            BundleEntry.Document(path, $"<{type} delayLoadTableConfig='SongRow'><configTextAssets>{texts}</configTextAssets></{type}>");
+            BundleEntry.Document(
+                path, $"<{type} delayLoadTableConfig='SongRow'><configTextAssets>{texts}</configTextAssets></{type}>");
         new ContentBuild().Add(
             "tables",
             Asset(TableConfigHelper.GetTableConfigObjectPath(), nameof(TableJsonConfig)),
-            Asset(HotfixTableConfigHelper.Instance.GetHotfixTableConfigObjectPath(), nameof(HotfixTableJsonConfig))).Install(m_stage);
+            Asset(HotfixTableConfigHelper.Instance.GetHotfixTableConfigObjectPath(), nameof(HotfixTableJsonConfig)))
+            .Install(m_stage);
 
         bool loaded = false;
         FrameworkBoot.Event.Subscribe(OnTableConfigInitLoadFinishedEventArgs.EventId, (_, _) => loaded = true);

@@ -40,7 +40,8 @@ public sealed class VersionsTests
     [InlineData(-1)]
     [InlineData(int.MaxValue)]
     public void A_false_count_is_refused(int count) =>
-        Assert.Throws<InvalidDataException>(() => Versions.Parse([.. s_stored[..4], .. BitConverter.GetBytes(count), .. s_stored[8..]]));
+        Assert.Throws<InvalidDataException>(
+            () => Versions.Parse([.. s_stored[..4], .. BitConverter.GetBytes(count), .. s_stored[8..]]));
 
     [Fact]
     public void Each_unsound_field_is_refused()

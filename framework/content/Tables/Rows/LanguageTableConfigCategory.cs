@@ -15,13 +15,15 @@ public sealed class LanguageTableConfigCategory : ATableConfigCategory<LanguageT
     /// <summary>The text of a key. A key without a text shows as itself, and a placeholder for no key as nothing.</summary>
     public static string Get(string? key) => IsConfigStringValid(key) ? QueryString(key!, key!) : "";
 
-    public static string GetFormat(string? key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, Get(key), args);
+    public static string GetFormat(string? key, params object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), args);
 
     public static LanguageTableConfig? TryGet(string key) => s_byKey.GetValueOrDefault(key);
 
     public static string QueryString(string type, string defaultValue) => TryGet(type)?.Value ?? defaultValue;
 
-    public static string GetRandomLoadingTip() => s_loadingTips.Count > 0 ? s_loadingTips[RandomHelper.Range(0, s_loadingTips.Count)] : "";
+    public static string GetRandomLoadingTip() =>
+        s_loadingTips.Count > 0 ? s_loadingTips[RandomHelper.Range(0, s_loadingTips.Count)] : "";
 
     public static bool IsConfigStringValid(string? value) => value is not (null or "" or "-1" or "null" or "Null" or "NULL");
 
