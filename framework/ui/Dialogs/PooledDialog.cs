@@ -24,7 +24,7 @@ public abstract class PooledDialog<T> : IEnumerator
         var request = Assets.LoadAsset(FrameworkConstant.AssetPath.GetUI(typeof(T).Name), typeof(Node));
         if (request.asset is not Node template)
         {
-            request.Release();
+            request.ReleaseIfHeld();
             throw new FrameworkException($"The layout {typeof(T).Name} cannot be loaded: {request.error}");
         }
 

@@ -100,7 +100,7 @@ public partial class GuideWindowBase
         if (request.asset is not Node template)
         {
             Log.Error($"CreateEffect 加载失败，查看资源是否存在，格式是否正确:{effectName}");
-            request.Release();
+            request.ReleaseIfHeld();
             return;
         }
 

@@ -80,7 +80,7 @@ public partial class UIBase
         public void Release()
         {
             Request.completed -= OnLoaded;
-            Request.Release();
+            Request.ReleaseIfHeld();
         }
 
         private void OnLoaded(AssetRequest request)

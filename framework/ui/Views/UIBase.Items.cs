@@ -47,7 +47,7 @@ public partial class UIBase
             else
             {
                 Log.Error($"CreateItem Error : ->{itemName}<- {request.error}");
-                request.Release();
+                request.ReleaseIfHeld();
             }
         };
         return null;

@@ -83,7 +83,7 @@ public sealed partial class UIManager
         if (request.asset is not Node template || template.Name != name || template.Get<UIWindowBase>() == null)
         {
             Log.Error($"UIManager: cannot load the window ->{name}<- {request.error ?? "its root is not a window of that name"}");
-            request.Release();
+            request.ReleaseIfHeld();
             return;
         }
 
