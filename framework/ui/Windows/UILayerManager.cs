@@ -67,6 +67,7 @@ public sealed class UILayerManager : Component
     }
 
     /// <summary>One UI camera with its canvas and layers.</summary>
+    [Authored]
     public sealed class UICameraData
     {
         [Authored] public string m_key = "";

@@ -96,7 +96,10 @@ public sealed class GuideTests : IDisposable
         var guide = Start(
             new()
             {
-                StartPoint = true, GuideWindowName = Shop, GuideObjectName_Raw = "Btn_buy", EndFuncName = "Reward",
+                StartPoint = true,
+                GuideWindowName = Shop,
+                GuideObjectName_Raw = "Btn_buy",
+                EndFuncName = "Reward",
                 CustomEventReceivedToNext_Raw = nameof(SaleEventArgs),
             },
             new() { StartPoint = true, GuideWindowName = Shop, MaskAlpha = 0.5f, ClickWhateverToNext = true },
@@ -163,7 +166,7 @@ public sealed class GuideTests : IDisposable
 
     private FixtureGuide Start(params GuideTableConfig[] rows)
     {
-        AttributeManager.Instance.Add(typeof(GuidePurseRecord).Assembly);
+        AttributeManager.Instance.Add(typeof(GuidePurseRecord));
         AppDataHelper.Instance.LoadDatas();
         GuideTable.Install(rows);
         var guide = new FixtureGuide();

@@ -8,7 +8,6 @@ namespace Quorvantis.Framework.Tests.UI;
 /// <summary>The shipped UI root over small fixture layouts, which load through the asset system.</summary>
 internal sealed class UIStage : TestFramework
 {
-    private readonly Dictionary<string, string> m_layouts = [];
     private readonly IDisposable m_root =
         BuiltIn.Mount(BundleEntry.Document("UI/UIManager", Shipped("builtin/UI/UIManager.xml")));
 
@@ -38,7 +37,12 @@ internal sealed class UIStage : TestFramework
         Boot();
     }
 
-    public void Define(string name, string xml) => m_layouts[FrameworkConstant.AssetPath.GetUI(name)] = xml;
+    public void Define(string name, string xml)
+    {
+        var file = Path.Combine(ShippedFolder, FrameworkConstant.AssetPath.GetUI(name));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, xml);
+    }
 
     /// <summary>Opens a window and waits until it has appeared and the back key works again.</summary>
     public T Open<T>()
@@ -79,7 +83,8 @@ internal sealed class UIStage : TestFramework
     {
         Assets.development = true;
         Assets.versionsLoader = () => new Versions();
-        Assets.assetLoader = (path, _) => m_layouts.TryGetValue(path, out var xml) ? Markup.LoadTemplate(xml) : null;
+        Assets.assetLoader = (path, _) => Markup.LoadTemplate(File.ReadAllText(path));
+        Assets.searchPaths = [ShippedFolder];
         Assets.Initialize();
         FrameworkBoot.GetModule<IGameObjectPoolManager>().Init(new Node("DefaultGroup", new Node("Pools")));
         UIManager.Init();
