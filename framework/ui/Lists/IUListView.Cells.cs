@@ -8,9 +8,14 @@ public abstract partial class IUListView
     /// <summary>The cell that is copied for each slot. It may be an inactive child of the list.</summary>
     [Authored] public Node? itemPrefab;
 
+    // Shared by all lists: a cell's id is part of its input keys, so equal ids would make twin lists answer each other's clicks.
+    private static int s_nextCellId;
+
     private readonly List<IUListItemView> m_cells = [];
     private int m_shownStart;
     private int m_shownCount;
+
+    static IUListView() => FrameworkStatics.OnReset(() => s_nextCellId = 0);
 
     protected IUListItemView ItemTemplate => field ??= itemPrefab?.Get<IUListItemView>()
         ?? throw new FrameworkException($"{UIName} needs an itemPrefab that carries an IUListItemView.");
@@ -58,7 +63,7 @@ public abstract partial class IUListView
 
         var cell = node.Get<IUListItemView>()!;
         m_cells.Add(cell);
-        cell.InitItem(m_cells.Count - 1);
+        cell.InitItem(s_nextCellId++);
         cell.OnShow();
     }
 

@@ -126,7 +126,8 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
             return group;
         }
 
-        return pools.CreatePoolGroup(PoolGroupName, new Node(PoolGroupName, pools.GetDefaultRootTransform().Parent));
+        var owner = new Node(PoolGroupName, pools.GetDefaultRootTransform().Parent) { SurvivesSceneLoad = true };
+        return pools.CreatePoolGroup(PoolGroupName, owner);
     }
 
     // The one reader of the back key, so that a press is answered once: by the top message box, or else by a window.

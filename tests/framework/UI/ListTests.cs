@@ -11,7 +11,8 @@ public sealed class ListTests : IDisposable
         get
         {
             TheoryData<string, Layout> cases = [];
-            foreach (var list in typeof(IUListView).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(IUListView)) && !t.IsAbstract))
+            var types = typeof(IUListView).Assembly.GetTypes();
+            foreach (var list in types.Where(type => type.IsSubclassOf(typeof(IUListView)) && !type.IsAbstract))
             {
                 cases.Add(list.Name, Layout.Vertical);
                 cases.Add(list.Name, Layout.Horizontal);
@@ -91,6 +92,14 @@ public sealed class ListTests : IDisposable
         m_stage.Tap(cell.Center with { Y = cell.Max.Y + 10 });
 
         Assert.Equal([5], list.Clicks);
+    }
+
+    [Fact]
+    public void CellsOfTwinListsHaveInputKeysOfTheirOwn()
+    {
+        IUListView[] twins = [Create(nameof(USimpleListView), ""), Create(nameof(USimpleListView), "")];
+        Array.ForEach(twins, list => list.SetData(Numbers(1)));
+        Assert.NotEqual(Shown(twins[0])[0].UIEventKey, Shown(twins[1])[0].UIEventKey);
     }
 
     private static List<object> Numbers(int count) => [.. Enumerable.Range(0, count).Cast<object>()];
