@@ -65,6 +65,9 @@ public sealed class RigView : Drawable
     /// <summary>The name of the track's clip, or null when the track is clear.</summary>
     public string? Current(int track = 0) => m_tracks[track].Clip?.Clip.Name;
 
+    /// <summary>How far, from 0 to 1, the clip that is fading out has played; null when the track is not fading.</summary>
+    public float? OutgoingProgress(int track = 0) => m_tracks[track].OutgoingProgress;
+
     /// <summary>Where the named bone is now, or null when there is none.</summary>
     public PlacedBone? Locate(string bone) => Rig?.IndexOf(bone) is >= 0 and int index ? m_pose.Solve(Rig, m_tracks)[index] : null;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvantis.Framework;
 
 /// <summary>Small extensions of nodes and vectors. Angles are in degrees.</summary>
-public static partial class ExpandMethod
+public static class ExpandMethod
 {
     public static void SetLayer(this Node obj, int layer)
     {

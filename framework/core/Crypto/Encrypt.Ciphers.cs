@@ -77,8 +77,10 @@ public static partial class Encrypt
     [SuppressMessage("Security", "CA5350", Justification = "For exchanging data with peers that use 3DES; we store none with it.")]
     private static byte[] TripleDesEcb(string key, byte[] data, bool encrypt)
     {
+        // The two-key form: the third key is the first one again.
+        byte[] keys = Derived(key);
         using var cipher = TripleDES.Create();
-        cipher.Key = Derived(key);
+        cipher.Key = [.. keys, .. keys[..8]];
         return encrypt ? cipher.EncryptEcb(data, PaddingMode.PKCS7) : cipher.DecryptEcb(data, PaddingMode.PKCS7);
     }
 

@@ -31,7 +31,8 @@ public static partial class Encrypt
 
     public static byte[] Str2Bytes(string source) => Convert.FromHexString(source.Replace(" ", "", StringComparison.Ordinal));
 
-    private static string Required(string? value) => value ?? throw new ArgumentNullException(nameof(value), "未将对象引用设置到对象的实例。");
+    private static string Required(string? value) =>
+        value ?? throw new ArgumentNullException(nameof(value), "未将对象引用设置到对象的实例。");
 
     private static byte[] Bytes(string? value) => Encoding.UTF8.GetBytes(Required(value));
 

@@ -3,6 +3,12 @@ namespace Quorvantis.Framework;
 /// <summary>The app's folders. Reading one under the persistent folder creates it.</summary>
 public static class FilePath
 {
+    private static readonly EnumerationOptions s_wholeTree = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.System,
+    };
+
     public static string PersistentDataPath => Folders.Data + "/";
 
     /// <summary>The folder of content that ships with the program.</summary>
@@ -59,7 +65,7 @@ public static class FilePath
 
     private static IEnumerable<string> Search<T>(string folder, string name)
         where T : FileSystemInfo => new DirectoryInfo(folder)
-            .EnumerateFileSystemInfos("*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.System })
+            .EnumerateFileSystemInfos("*", s_wholeTree)
             .Where(entry => entry is T && entry.Name == name)
             .Select(entry => entry.FullName);
 }

@@ -14,6 +14,7 @@ public sealed class CryptoTests
         const string question = "what do ya want for nothing?";
 
         Assert.Equal("MIQxcvhDDnHINxDrNblxLA==", Encrypt.AesStr("hello", Key, Iv));
+        Assert.Equal("45C72802D074A894", Encrypt.Des3("hello", Key));
         Assert.Equal("900150983CD24FB0D6963F7D28E17F72", Encrypt.Md532("abc", null));
         Assert.Equal(Encrypt.Md532("abc『s』"), Encrypt.Md532("abc", "s"));
         Assert.Equal("A9993E364706816ABA3E25717850C26C9CD0D89D", Encrypt.Sha1("abc"));

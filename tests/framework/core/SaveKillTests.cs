@@ -6,7 +6,8 @@ public sealed class SaveKillTests
 {
     internal const string Command = "save-until-killed";
 
-    private const int Kills = 12;
+    private const int Kills = 6;
+    private const int PayloadLength = 4 << 20;
 
     [Fact]
     public void A_process_killed_while_saving_leaves_one_whole_save()
@@ -15,7 +16,7 @@ public sealed class SaveKillTests
 
         for (int kill = 0; kill < Kills; kill++)
         {
-            int confirmed = KillASaver(framework.DataFolder, afterMilliseconds: kill);
+            int confirmed = KillASaver(framework.DataFolder);
             framework.Restart();
             FilePrefs.IsEncrypt = false;
 
@@ -32,7 +33,7 @@ public sealed class SaveKillTests
         FilePrefs.IsEncrypt = false;
 
         // Bounded, so that it also ends when the test that started it dies.
-        for (int saves = 0; saves < 2000; saves++)
+        for (int saves = 0; saves < 500; saves++)
         {
             int generation = FilePrefs.GetInt("generation") + 1;
             FilePrefs.SetString("payload", Payload(generation));
@@ -46,10 +47,10 @@ public sealed class SaveKillTests
         }
     }
 
-    private static string Payload(int generation) => new((char)('a' + (generation % 26)), 1 << 20);
+    private static string Payload(int generation) => new((char)('a' + (generation % 26)), PayloadLength);
 
     /// <summary>Answers the last generation that the killed process had reported as saved.</summary>
-    private static int KillASaver(string dataFolder, int afterMilliseconds)
+    private static int KillASaver(string dataFolder)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         using var saver = Process.Start(new ProcessStartInfo(dotnet, [typeof(SaveKillTests).Assembly.Location, Command, dataFolder])
@@ -58,7 +59,14 @@ public sealed class SaveKillTests
         })!;
         string? first = saver.StandardOutput.ReadLine();
         Assert.NotNull(first);
-        Thread.Sleep(afterMilliseconds);
+
+        // A kill at a random moment would nearly always miss the write, so wait until a file is half written.
+        var folder = new DirectoryInfo(Path.Combine(dataFolder, "Cache"));
+        while (!folder.EnumerateFiles().Any(file => file is { Exists: true, Length: < PayloadLength }))
+        {
+            Assert.False(saver.HasExited, "The saver ended without being seen writing.");
+        }
+
         saver.Kill();
         saver.WaitForExit();
         string[] rest = saver.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -49,7 +49,14 @@ public sealed class TimerTests : IDisposable
     {
         int other = Timers.Post2Real(_ => m_ticks.Add(-1), 0.02f);
         int own = 0;
-        own = Timers.Post2Real(tick => m_ticks.Add(Timers.Cancel(own) && Timers.Cancel(other) && Timers.Cancel(other) ? tick : 0), 0, -1);
+        void CancelBoth(int tick)
+        {
+            Assert.True(Timers.Cancel(own) && Timers.Cancel(other));
+            Assert.True(Timers.Cancel(other), "It holds its id until it leaves the heap.");
+            m_ticks.Add(tick);
+        }
+
+        own = Timers.Post2Real(CancelBoth, 0, repeat: -1);
 
         m_framework.Step(5);
 
