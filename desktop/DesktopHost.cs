@@ -61,7 +61,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             while (!Stage.QuitRequested && !m_signals.Received)
             {
                 HandleEvents();
-                if (Stage.IsPaused)
+                if (Stage.IsPaused || !(Stage.HasFocus || Stage.RunsWithoutFocus))
                 {
                     SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
                 }
@@ -91,6 +91,10 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         m_audio.Advance(Clock.RealDelta);
         m_window.OfferTextInput(Input.WantsText);
         m_window.Draw();
+        if (SDL_ScreenSaverEnabled() == Stage.KeepsDisplayAwake)
+        {
+            _ = Stage.KeepsDisplayAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
 
         // A late frame moves the schedule on; it is not made up for with a burst.
         var now = Seconds;

@@ -1,4 +1,4 @@
-using Nightingale.App;
+using Quorvantis.App;
 using Nightingale.Desktop;
 
 return DesktopProgram.Run(args, Game.Launch);

@@ -25,6 +25,12 @@ public static class Stage
 
     public static bool HasFocus { get; private set; } = true;
 
+    /// <summary>Whether a host with a window goes on running frames while another window has the focus.</summary>
+    public static bool RunsWithoutFocus { get; set; } = true;
+
+    /// <summary>Whether a host with a window keeps the display from going to sleep.</summary>
+    public static bool KeepsDisplayAwake { get; set; }
+
     /// <summary>The nodes that have no parent, oldest first.</summary>
     public static IReadOnlyList<Node> Roots => s_roots;
 

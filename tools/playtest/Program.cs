@@ -1,4 +1,4 @@
-using Nightingale.App;
+using Quorvantis.App;
 using Nightingale.Playtest;
 
 return PlaytestProgram.Run(args, Game.Launch);

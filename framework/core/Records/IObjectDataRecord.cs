@@ -7,5 +7,7 @@ public interface IObjectDataRecord
     void InitializeData();
 
     /// <summary>Runs after the data has been loaded or created.</summary>
-    void OnLoadDataFinish();
+    void OnLoadDataFinish()
+    {
+    }
 }

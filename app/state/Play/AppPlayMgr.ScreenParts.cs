@@ -1,0 +1,156 @@
+namespace Quorvantis.App;
+
+// The venue is three screens wide. The player moves between the parts by arrow, swipe or drag.
+public sealed partial class AppPlayMgr
+{
+    private const float PartWidth = 11.874f;
+    private const float DragPixelsPerUnit = 50;
+
+    // How far from the middle a drag must leave the camera to reach a side, and to stay on one.
+    private const float ReachSide = 4;
+    private const float StayOnSide = 7.5f;
+
+    private bool m_isSwipe;
+    private (float FingerX, Vector3 Camera)? m_dragStart;
+
+    public enum ScreenPart
+    {
+        Left,
+        Mid,
+        Right,
+    }
+
+    public ScreenPart CurrentScreenPart { get; private set; } = ScreenPart.Mid;
+
+    /// <summary>Windows switch this off while they are open.</summary>
+    public bool CanMoveScreen { get; set; } = true;
+
+    /// <summary>Set while the tutorial runs.</summary>
+    public bool IsLockScreen { get; set; }
+
+    private bool MayMove => !IsLockScreen && CanMoveScreen && IsOpenFullModule;
+
+    private static float ReferenceWidth => AppBoot.Instance.ReferenceScreenSize.X;
+
+    public void RegisterTouch()
+    {
+        Gestures.FingerSwipe += HandleFingerSwipe;
+        Gestures.FingerUpdate += HandleFingerUpdate;
+        Gestures.FingerUp += HandleFingerUp;
+    }
+
+    public void UnRegisterTouch()
+    {
+        Gestures.FingerSwipe -= HandleFingerSwipe;
+        Gestures.FingerUpdate -= HandleFingerUpdate;
+        Gestures.FingerUp -= HandleFingerUp;
+    }
+
+    public void DoHorizontalLeft()
+    {
+        if (MayMove)
+        {
+            Swipe2Part(CurrentScreenPart == ScreenPart.Right ? ScreenPart.Mid : ScreenPart.Left);
+        }
+    }
+
+    public void DoHorizontalRight()
+    {
+        if (MayMove)
+        {
+            Swipe2Part(CurrentScreenPart == ScreenPart.Left ? ScreenPart.Mid : ScreenPart.Right);
+        }
+    }
+
+    /// <summary>Slides the camera and the HUD to a part, from wherever a drag has left them.</summary>
+    public void Swipe2Part(ScreenPart newPart)
+    {
+        switch (newPart)
+        {
+            case ScreenPart.Left: DoHorizontalM2L(); break;
+            case ScreenPart.Right: DoHorizontalM2R(); break;
+            case ScreenPart.Mid when CurrentScreenPart == ScreenPart.Left: DoHorizontalL2M(); break;
+            default: DoHorizontalR2M(); break;
+        }
+
+        CurrentScreenPart = newPart;
+        ScreenPartRefresh();
+    }
+
+    public void DoHorizontalM2L()
+    {
+        //>> MainWindow?.PartMid2Left();
+        //>> GameMgr.Instance.ChangeCameraX(-PartWidth);
+    }
+
+    public void DoHorizontalL2M()
+    {
+        //>> MainWindow?.PartLeft2Mid();
+        //>> GameMgr.Instance.ChangeCameraX(0);
+    }
+
+    public void DoHorizontalR2M()
+    {
+        //>> MainWindow?.ParRight2Mid();
+        //>> GameMgr.Instance.ChangeCameraX(0);
+    }
+
+    public void DoHorizontalM2R()
+    {
+        //>> MainWindow?.ParMid2Right();
+        //>> GameMgr.Instance.ChangeCameraX(PartWidth);
+    }
+
+    public void ScreenPartRefresh()
+    {
+        //>> MainWindow?.ScreenPartRefresh();
+    }
+
+    private void HandleFingerSwipe(Finger finger)
+    {
+        if (!finger.StartedOverUI && MayMove && Math.Abs(finger.Travel.X) > ReferenceWidth * 0.1f)
+        {
+            m_isSwipe = true;
+            (finger.Travel.X > 0 ? (Action)DoHorizontalLeft : DoHorizontalRight)();
+        }
+    }
+
+    private void HandleFingerUpdate(Finger finger)
+    {
+        if (finger.StartedOverUI || !MayMove || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        if (m_dragStart is null && Math.Abs(finger.Travel.X) > ReferenceWidth * 0.05f)
+        {
+            Tween.CancelAll(camera.Node);
+            m_dragStart = (finger.Position.X, camera.Node.Position);
+        }
+
+        if (m_dragStart is var (fingerX, start))
+        {
+            var x = Math.Clamp(start.X - ((finger.Position.X - fingerX) / DragPixelsPerUnit), -PartWidth, PartWidth);
+            camera.Node.Position = start with { X = x };
+            //>> MainWindow?.PartMoveOffset(-x / PartWidth);
+        }
+    }
+
+    private void HandleFingerUp(Finger finger)
+    {
+        if (m_dragStart is not null && !m_isSwipe)
+        {
+            DoHorizontalEnd();
+        }
+
+        (m_dragStart, m_isSwipe) = (null, false);
+    }
+
+    /// <summary>Settles on a part even when a window has opened meanwhile, or the camera would be left between two.</summary>
+    private void DoHorizontalEnd() => Swipe2Part((CurrentScreenPart, Camera.Main?.Node.Position.X) switch
+    {
+        (ScreenPart.Left, < -StayOnSide) or (ScreenPart.Mid, < -ReachSide) => ScreenPart.Left,
+        (ScreenPart.Right, > StayOnSide) or (ScreenPart.Mid, > ReachSide) => ScreenPart.Right,
+        _ => ScreenPart.Mid,
+    });
+}

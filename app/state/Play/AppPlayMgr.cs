@@ -1,0 +1,224 @@
+using Nightingale.Platform;
+
+namespace Quorvantis.App;
+
+/// <summary>Conducts the game from start-up to play. Play, the tutorial and the full module each wait for several signals.</summary>
+public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
+{
+    private const int SongThatAsksForAReview = 3;
+
+    private readonly Gate m_play;
+    private readonly Gate m_guide;
+    private readonly Gate m_fullModule;
+
+    public AppPlayMgr()
+    {
+        // The main scene, the logo's bar and the privacy agreement.
+        m_play = new Gate(signals: 3, StartGamePlay);
+
+        // The HUD and the privacy agreement.
+        m_guide = new Gate(signals: 2, StartGuideSystem);
+
+        // The start of play and the switch service.
+        m_fullModule = new Gate(signals: 2, OpenFullModule);
+    }
+
+    /// <summary>Whether the switch service has opened the wheel, the boosts and the side parts.</summary>
+    public bool IsOpenFullModule { get; set; }
+
+    //>> public MainWindow? MainWindow => UIManager.GetUI<MainWindow>();
+
+    private static DataRecordComponent Record => AppBoot.DataRecord;
+
+    public int GetPlayerTotalPlayTime() => Record.GetInt(SaveKey.MinutesPlayed);
+
+    public void OnProcedureInitDone()
+    {
+        SaveUpgrade.DeleteOldData();
+        AppData.LoadAppDatas();
+    }
+
+    public void OnTableConfigPreReadFinish()
+    {
+        AudioMgr.ApplyAudioNames();
+        AppData.OnTablePreReadDone();
+    }
+
+    public void OnEnterProcedureAppPlay()
+    {
+        //>> AppBoot.DataAnalyze.Init();
+        RegisterTouch();
+        AppBoot.Event.Subscribe(UnlockMusicItemSuccessEventArgs.EventId, OnUnlockMusicItemSuccessEventFired);
+        AppBoot.Event.Subscribe(GuideStepStartEventArgs.EventId, OnGuideStepStartEventArgsFired);
+        InitGameplayPoolGroup();
+        OnEnterProcedureAppPlayInitOk();
+    }
+
+    public void OnLeaveProcedureAppPlay()
+    {
+        UnRegisterTouch();
+        AppBoot.Event.Unsubscribe(UnlockMusicItemSuccessEventArgs.EventId, OnUnlockMusicItemSuccessEventFired);
+        AppBoot.Event.Unsubscribe(GuideStepStartEventArgs.EventId, OnGuideStepStartEventArgsFired);
+        ReleaseGameplayPoolGroup();
+    }
+
+    public void LoadMainSceneDone() => TryStartGamePlay();
+
+    public void LogoWindowProgressDone() => TryStartGamePlay();
+
+    public void TryStartGamePlay() => m_play.Signal();
+
+    public void TryStartGuide() => m_guide.Signal();
+
+    public void TryOpenFullModule_BrannocOpen() => TryOpenFullModule();
+
+    public void TryOpenFullModule_ProcedureReach() => TryOpenFullModule();
+
+    public void TryOpenFullModule() => m_fullModule.Signal();
+
+    /// <summary>The version window replaces the logo, whose bar then never passes its mark; this stands in for that signal.</summary>
+    public void CloseProcedureSplashWindow()
+    {
+        UIManager.CloseAndDestroyUIWindow<CompanyLogoWindow>();
+        LogoWindowProgressDone();
+    }
+
+    public void StartGamePlay()
+    {
+        CurrentScreenPart = ScreenPart.Mid;
+        AudioMgr.Bgm_1(isLoop: true);
+        if (!Record.GetBool(SaveKey.StorySeen))
+        {
+            OpenStartingStory();
+        }
+
+        UIManager.OpenUIWindow("MainWindow", (_, _) =>
+        {
+            CloseStartAppWindow();
+            TryStartGuide();
+        });
+        TryOpenFullModule();
+    }
+
+    public void OpenStartingStory() => UIManager.OpenUIWindow("StartingStoryWindow");
+
+    /// <summary>Before the story has been seen, it is the story that starts the tutorial, when it ends.</summary>
+    public void StartGuideSystem()
+    {
+        if (Record.GetBool(SaveKey.StorySeen))
+        {
+            StartGuideREAL();
+        }
+    }
+
+    public void StartGuideREAL() => GuideSystem.Instance.Start(0);
+
+    public void OpenFullModule()
+    {
+        VipTipSetting(true);
+        IncomeTipVipTipSetting(true);
+        //>> MainWindow?.ShowFullModule();
+        IsOpenFullModule = true;
+    }
+
+    public void VipTipSetting(bool open)
+    {
+        //>> GameMgr.Instance.CanOpenContiouseObj = open;
+    }
+
+    /// <summary>Shows the idle income unasked to a player who is back from a long absence.</summary>
+    public void IncomeTipVipTipSetting(bool open)
+    {
+        if (open && Record.GetBool(SaveKey.AutoOpenIncome) && AppData.CoreData.GetUnlockedRooms.Count > 0
+            && KTVShop.Instance.NeedAutoOpenContinous)
+        {
+            UIManager.OpenUIWindow("ContinuouMoneyIncomeWindow");
+        }
+    }
+
+    public void CanAutoSpawnGuest()
+    {
+        Record.SetBool(SaveKey.AutoSpawnGuest, true);
+        //>> NPCMgr.Instance.InitGuest();
+    }
+
+    public void CanAutoOpenContinuousIncome() => Record.SetBool(SaveKey.AutoOpenIncome, true);
+
+    public void GameSceneInit()
+    {
+        //>> GameMgr.Instance.GameInit();
+    }
+
+    private static void CloseStartAppWindow()
+    {
+        if (AppBoot.Instance.NeedCheckVersion)
+        {
+            UIManager.CloseAndDestroyUIWindow<CheckVersionWindow>();
+        }
+        else
+        {
+            UIManager.CloseAndDestroyUIWindow<CompanyLogoWindow>();
+        }
+    }
+
+    private static void OnUnlockMusicItemSuccessEventFired(object? sender, AppEventArgs e)
+    {
+        if (e is UnlockMusicItemSuccessEventArgs { MusicItemId: SongThatAsksForAReview })
+        {
+            //>> AppBoot.Review.ReviewInSelfApp_ios_appstore();
+        }
+    }
+
+    private static void OnGuideStepStartEventArgsFired(object? sender, AppEventArgs e) =>
+        Analytics.CountInPlay("guide_process", ("guideId", ((GuideStepStartEventArgs)e).GuideId));
+
+    private static void RequestAndroidPermissions()
+    {
+        (string Permission, string Event)[] wanted =
+        [
+            ("android.permission.WRITE_EXTERNAL_STORAGE", "android_permission_storage"),
+            ("android.permission.READ_PHONE_STATE", "android_permission_phone"),
+        ];
+        foreach (var (permission, eventId) in wanted.Where(item => Permissions.Check(item.Permission) == PermissionState.ShouldAsk))
+        {
+            Analytics.Count(eventId, Permissions.Request(permission) switch
+            {
+                PermissionState.Granted => "1",
+                PermissionState.ShouldAsk => "0",
+                _ => "-1",
+            });
+        }
+    }
+
+    private void OnEnterProcedureAppPlayInitOk()
+    {
+        if (RunFlags.Get(RunFlags.IsFirstRun))
+        {
+            AppData.CoreData.SetIsPrivacyAgree(false);
+        }
+
+        Action proceed = () => OnEnterProcedureAppPlayInitOkAndPrivacyOK().Forget();
+        if (AppData.CoreData.GetIsPrivacyAgree())
+        {
+            proceed();
+        }
+        else
+        {
+            UIManager.OpenUIWindow("UserPrivacyAgreeWindow", null, proceed);
+        }
+    }
+
+    private async Task OnEnterProcedureAppPlayInitOkAndPrivacyOK()
+    {
+        TryStartGamePlay();
+        if (UIManager.GetUI("UserPrivacyAgreeWindow") is { } agreement)
+        {
+            UIManager.CloseAndDestroyUIWindow(agreement.Name, isPlayAnim: false);
+        }
+
+        await Delay.NextFrame();
+        TryStartGuide();
+        await Delay.NextFrame();
+        RequestAndroidPermissions();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quorvantis.App;
+
+/// <summary>An avatar that the player can choose.</summary>
+public sealed class UserAvatarTableConfig : TableRow
+{
+    public string SpriteName { get; set; } = "";
+}
+
+[TableConfig]
+public sealed class UserAvatarTableConfigCategory : ATableConfigCategory<UserAvatarTableConfig>;
