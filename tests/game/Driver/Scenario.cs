@@ -26,6 +26,25 @@ public sealed class Scenario(string program = ChildProcess.Playtest, params stri
 
     public string DataFolder => Directory.CreateDirectory(m_folder.PathOf("data")).FullName;
 
+    /// <summary>What the save file holds now.</summary>
+    public SaveFile Saved => SaveFile.Read(DataFolder);
+
+    /// <summary>A game started on a save, with the HUD on the screen and the logo gone.</summary>
+    public static Scenario Playing(SaveFile save) => new Scenario().From(save).RunToHud();
+
+    /// <summary>Plants a save for the next start.</summary>
+    public Scenario From(SaveFile save)
+    {
+        save.Write(DataFolder);
+        return this;
+    }
+
+    public Scenario RunToHud()
+    {
+        WaitUntil(view => view.Text("TxtRich_moneyNum") is not null && view.Text("Txt_logo") is null, within: 20, "the HUD");
+        return this;
+    }
+
     /// <summary>Runs a part of the scenario, so that a failure says where it happened and what was on the screen.</summary>
     public void Step(string name, Action action)
     {
