@@ -117,6 +117,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
     {
         VipTipSetting(true);
         IncomeTipVipTipSetting(true);
+        WheelPrize.PayOwed();
         //>> MainWindow?.ShowFullModule();
         IsOpenFullModule = true;
     }

@@ -11,4 +11,7 @@ public static class SaveKey
 
     /// <summary>The index at which the task chain's final reward was paid.</summary>
     public const string FinalTaskPaid = "FinalTaskPaid";
+
+    /// <summary>The prize of a paid spin, for as long as the wheel turns.</summary>
+    public const string WheelPrizeOwed = "WheelPrizeOwed";
 }
