@@ -6,6 +6,13 @@ public sealed class StoryTableConfig : TableRow
     public string Chapt1 { get; set; } = "";
     public string Chapt2 { get; set; } = "";
     public string Chapt3 { get; set; } = "";
+
+    public string In(int chapter) => chapter switch
+    {
+        0 => Chapt1,
+        1 => Chapt2,
+        _ => Chapt3,
+    };
 }
 
 [TableConfig]
