@@ -1,4 +1,5 @@
 using Nightingale.Engine.UI;
+using Nightingale.Platform;
 using Quorvantis.Framework.Event;
 using Quorvantis.Framework.LanguageManager;
 using Quorvantis.Framework.ObjectPool;
@@ -50,8 +51,8 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
 
     public static ITableConfigManager TableConfigMgr => FrameworkBoot.GetModule<ITableConfigManager>();
 
-    /// <summary>Whether windows are offered the back key.</summary>
-    public bool IsEscapeWork { get; set; } = true;
+    /// <summary>Whether windows, and the web view over them, are offered the back key.</summary>
+    public bool IsEscapeWork { get; set => WebView.BackKeyCloses = field = value; } = true;
 
     /// <summary>Builds the UI root, once. The object-pool module must have its root first.</summary>
     public static void Init()

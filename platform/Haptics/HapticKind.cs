@@ -1,0 +1,14 @@
+namespace Nightingale.Platform;
+
+public enum HapticKind
+{
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    Rigid,
+    Soft,
+    Light,
+    Medium,
+    Heavy,
+}
