@@ -27,7 +27,9 @@ public sealed class ScoreBook(string file)
 
     public void Forget(string account)
     {
-        if (Rankings.Count(ranking => Scores.Remove(Key(account, ranking))) > 0)
+        var before = Scores.Count;
+        Array.ForEach(Rankings, ranking => Scores.Remove(Key(account, ranking)));
+        if (Scores.Count < before)
         {
             Write();
         }
