@@ -33,11 +33,11 @@ public sealed partial class AppBoot
 
     //>> public static AdsComponent Ads { get; private set; } = null!;
 
-    //>> public static ShareComponent Share { get; private set; } = null!;
+    public static ShareComponent Share { get; private set; } = null!;
 
-    //>> public static VibrationComponent Vibration { get; private set; } = null!;
+    public static VibrationComponent Vibration { get; private set; } = null!;
 
-    //>> public static ReviewComponent Review { get; private set; } = null!;
+    public static ReviewComponent Review { get; private set; } = null!;
 
     /// <summary>Later facades use earlier ones while they are created, so the order matters.</summary>
     private static void AwakeComponents()
@@ -56,8 +56,8 @@ public sealed partial class AppBoot
         Audio = AudioComponent.LockSingleton;
         //>> DataAnalyze = DataAnalyzeComponent.LockSingleton;
         //>> Ads = AdsComponent.LockSingleton;
-        //>> Share = ShareComponent.LockSingleton;
-        //>> Vibration = VibrationComponent.LockSingleton;
-        //>> Review = ReviewComponent.LockSingleton;
+        Share = ShareComponent.LockSingleton;
+        Vibration = VibrationComponent.LockSingleton;
+        Review = ReviewComponent.LockSingleton;
     }
 }

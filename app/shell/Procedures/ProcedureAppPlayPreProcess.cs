@@ -12,7 +12,7 @@ public sealed class ProcedureAppPlayPreProcess : ProcedureBase
 
     protected override void Enter()
     {
-        //>> _ = BrannocMgr.Instance;
+        _ = BrannocMgr.Instance;
         CheckGameTime(0);
         AppBoot.Timer.Post2Real(CheckGameTime, 60, TimerComponent.Forever);
         CheckIsNewDayFirstInGame();

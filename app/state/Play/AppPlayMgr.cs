@@ -166,7 +166,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
     {
         if (e is UnlockMusicItemSuccessEventArgs { MusicItemId: SongThatAsksForAReview })
         {
-            //>> AppBoot.Review.ReviewInSelfApp_ios_appstore();
+            AppBoot.Review.ReviewInSelfApp_ios_appstore();
         }
     }
 

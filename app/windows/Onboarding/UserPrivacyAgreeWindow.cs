@@ -28,13 +28,13 @@ public sealed class UserPrivacyAgreeWindow : GameWindow
     private static void On_Btn_privacyXieyi_Clicked()
     {
         Analytics.Count("privacy_agree");
-        //>> H5Mgr.Instance.OpenYinsi();
+        H5Mgr.Instance.OpenYinsi();
     }
 
     private static void On_Btn_userXieyi_Clicked()
     {
         Analytics.Count("acount_agree");
-        //>> H5Mgr.Instance.OpenYonghu();
+        H5Mgr.Instance.OpenYonghu();
     }
 
     private void On_Btn_agree_Clicked()
