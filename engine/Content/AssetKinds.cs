@@ -13,6 +13,7 @@ public static class AssetKinds
     public const string Picture = "picture";
     public const string Sprite = "sprite";
     public const string Sound = "sound";
+    public const string Typeface = "typeface";
 
     /// <param name="entry">What to decode.</param>
     /// <param name="load">Loads another asset by its path, or answers null.</param>
@@ -29,6 +30,7 @@ public static class AssetKinds
                 Picture => Texture.Decode(name, entry.Data),
                 Sprite => SpriteRecord.Decode(name, entry.Data, load),
                 Sound => SoundClip.Decode(name, entry.Data),
+                Typeface => Font.Decode(name, entry.Data),
                 _ => throw new InvalidDataException($"'{entry.Kind}' is no kind of asset."),
             };
         }

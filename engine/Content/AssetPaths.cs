@@ -10,6 +10,8 @@ public static class AssetPaths
 
     public static string OfSprite(string name) => $"{Folders}Sprite/{name}.png";
 
+    public static string OfFont(string name) => $"{Folders}Font/{name}.prefab";
+
     public static string OfScene(string name) => $"Assets/Scenes/{name}{Scenes.Extension}";
 
     /// <summary>
@@ -47,6 +49,6 @@ public static class AssetPaths
         {
             return name;
         }
-        return type == typeof(Sprite) ? OfSprite(name) : OfDocument(name) ?? name;
+        return type == typeof(Sprite) ? OfSprite(name) : type == typeof(Font) ? OfFont(name) : OfDocument(name) ?? name;
     }
 }

@@ -1,3 +1,4 @@
+using Nightingale.Engine.Gui;
 using Nightingale.Engine.UI;
 
 namespace Nightingale.Engine;
@@ -75,6 +76,7 @@ public static class Stage
         Routine.StepAll();
         Delay.ReleaseDue();
         Lifecycle.Run(Phase.LateUpdate);
+        GuiTree.RunPass();
         Lifecycle.DestroyDoomed();
         Mixer.EndFrame();
     }
@@ -123,6 +125,7 @@ public static class Stage
         Routine.Reset();
         Delay.Reset();
         Background.Reset();
+        GuiTree.Reset();
         Input.Reset();
         Gestures.Reset();
         PointerRouter.Reset();

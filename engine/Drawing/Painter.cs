@@ -17,12 +17,13 @@ public sealed class Painter
     private readonly SKPaint m_imagePaint = new();
     private readonly SKPaint m_fillPaint = new() { IsAntialias = true };
     private readonly SKRoundRect m_roundClip = new();
-    private readonly Stack<Rect> m_outerViews = new();
+    private readonly Stack<ClipShape> m_clips = new();
     private readonly SKRect[] m_tintSource = new SKRect[1];
     private readonly SKRotationScaleMatrix[] m_tintPlacement = new SKRotationScaleMatrix[1];
     private readonly SKColor[] m_tint = new SKColor[1];
     private SKCanvas m_canvas = null!;
     private Matrix3x2 m_worldToDevice;
+    private SKMatrix? m_projection;
     private int m_saveCount;
 
     /// <summary>The camera of this pass; null when drawing straight on the screen.</summary>
@@ -63,13 +64,14 @@ public sealed class Painter
     /// <summary>The canvas for drawing of one's own, placed at the local space but with y pointing down.</summary>
     public SKCanvas LocalCanvas()
     {
-        var m = Transform * m_worldToDevice;
+        var m = m_projection is null ? Transform * m_worldToDevice : Transform;
         var matrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        matrix = m_projection?.PreConcat(matrix) ?? matrix;
         m_canvas.SetMatrix(in matrix);
         return m_canvas;
     }
 
-    public bool IsInView(Rect rect) => Alpha > 0 && rect.Transformed(Transform).Overlaps(View);
+    public bool IsInView(Rect rect) => Alpha > 0 && (m_projection is not null || rect.Transformed(Transform).Overlaps(View));
 
     /// <summary>Draws a drawable at its node. Whatever it changes on the painter is undone, and its failure is logged.</summary>
     public void Draw(Drawable drawable) => Draw(drawable, drawable.Node.WorldMatrix.Flatten());
@@ -77,7 +79,7 @@ public sealed class Painter
     /// <summary>Draws a drawable with a transform other than its node's.</summary>
     public void Draw(Drawable drawable, in Matrix3x2 transform)
     {
-        var (alpha, grey, clips) = (Alpha, Grey, m_outerViews.Count);
+        var (alpha, grey, clips) = (Alpha, Grey, m_clips.Count);
         Transform = transform;
         try
         {
@@ -89,7 +91,7 @@ public sealed class Painter
         }
 
         (Alpha, Grey) = (alpha, grey);
-        while (m_outerViews.Count > clips)
+        while (m_clips.Count > clips)
         {
             PopClip();
         }
@@ -153,26 +155,35 @@ public sealed class Painter
     }
 
     /// <summary>Confines drawing to the rectangle until <see cref="PopClip"/>.</summary>
-    public void PushClip(Rect rect, float cornerRadius = 0)
-    {
-        m_outerViews.Push(View);
-        View = View.Intersect(rect.Transformed(Transform));
-        m_canvas.Save();
-        if (cornerRadius > 0)
-        {
-            m_roundClip.SetRect(ToCanvas(rect), cornerRadius, cornerRadius);
-            LocalCanvas().ClipRoundRect(m_roundClip, antialias: true);
-        }
-        else
-        {
-            LocalCanvas().ClipRect(ToCanvas(rect));
-        }
-    }
+    public void PushClip(Rect rect, float cornerRadius = 0) => PushClip(new ClipShape(rect, cornerRadius, Transform, View));
 
     public void PopClip()
     {
-        View = m_outerViews.Pop();
+        View = m_clips.Pop().OuterView;
         m_canvas.Restore();
+    }
+
+    /// <summary>Turns the innermost clip, if there is one, inside out. A second call turns it back.</summary>
+    public void InvertClip()
+    {
+        if (m_clips.TryPeek(out var clip))
+        {
+            var transform = Transform;
+            PopClip();
+            Transform = clip.Transform;
+            PushClip(clip with { IsInverted = !clip.IsInverted });
+            Transform = transform;
+        }
+    }
+
+    /// <summary>Draws a drawable's plane under a projection from <see cref="ModelCamera.TryProject"/>.</summary>
+    internal void DrawProjected(Drawable drawable, in Matrix4x4 p)
+    {
+        var center = Vector2.Transform(View.Center, m_worldToDevice);
+        var toDevice = SKMatrix.CreateScaleTranslation(m_worldToDevice.M11, m_worldToDevice.M22, center.X, center.Y);
+        m_projection = toDevice.PreConcat(new SKMatrix(p.M11, p.M21, p.M41, p.M12, p.M22, p.M42, p.M14, p.M24, p.M44));
+        Draw(drawable, Matrix3x2.Identity);
+        m_projection = null;
     }
 
     internal void Begin(SKCanvas canvas, SKRect area, Rect view, Camera? camera)
@@ -192,4 +203,24 @@ public sealed class Painter
     }
 
     internal void End() => m_canvas.RestoreToCount(m_saveCount);
+
+    private void PushClip(in ClipShape clip)
+    {
+        var operation = clip.IsInverted ? SKClipOperation.Difference : SKClipOperation.Intersect;
+        m_clips.Push(clip);
+        View = clip.IsInverted ? View : View.Intersect(clip.Rect.Transformed(Transform));
+        m_canvas.Save();
+        if (clip.CornerRadius > 0)
+        {
+            m_roundClip.SetRect(ToCanvas(clip.Rect), clip.CornerRadius, clip.CornerRadius);
+            LocalCanvas().ClipRoundRect(m_roundClip, operation, antialias: true);
+        }
+        else
+        {
+            LocalCanvas().ClipRect(ToCanvas(clip.Rect), operation);
+        }
+    }
+
+    private readonly record struct ClipShape(
+        Rect Rect, float CornerRadius, Matrix3x2 Transform, Rect OuterView, bool IsInverted = false);
 }

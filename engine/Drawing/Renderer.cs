@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Nightingale.Engine.Gui;
 using SkiaSharp;
 
 namespace Nightingale.Engine;
@@ -67,7 +68,19 @@ public static class Renderer
         s_painter.Begin(canvas, area, camera?.View ?? s_screen, camera);
         foreach (var entry in s_queue)
         {
-            s_painter.Draw(entry.Drawable);
+            if (camera is not ModelCamera model)
+            {
+                s_painter.Draw(entry.Drawable);
+            }
+            else if (model.TryProject(entry.Drawable.Node, out var projection))
+            {
+                s_painter.DrawProjected(entry.Drawable, projection);
+            }
+        }
+
+        if (camera is null)
+        {
+            GuiPainter.Paint(s_painter);
         }
 
         s_painter.End();

@@ -21,6 +21,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>The monitor that shows the game; null when there is none.</summary>
+    DisplayMode? Display => null;
+
     /// <summary>An identifier that nobody can guess, for naming this installation.</summary>
     Guid NewIdentity() => Guid.NewGuid();
 

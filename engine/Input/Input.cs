@@ -1,8 +1,10 @@
+using Nightingale.Engine.Gui;
+
 namespace Nightingale.Engine;
 
 /// <summary>
 /// The player's input. Events are queued by the host and replayed in order before the frame's updates,
-/// so a press and its release within one frame are both seen.
+/// so a press and its release within one frame are both seen. What the immediate-mode GUI takes is not seen here.
 /// </summary>
 public static class Input
 {
@@ -42,6 +44,11 @@ public static class Input
         ForgetFrame();
         while (Stage.Host.TryTakeInput(out var input))
         {
+            if (GuiInput.Take(input))
+            {
+                continue;
+            }
+
             Track(input);
             try
             {

@@ -161,7 +161,7 @@ public abstract class Component : ISceneObject
 
     protected virtual void OnLateUpdate() { }
 
-    /// <summary>The immediate-mode GUI pass.</summary>
+    /// <summary>Declares controls with <see cref="Gui.Immediate"/>.</summary>
     protected virtual void OnGui() { }
 
     protected virtual void OnDisable() { }

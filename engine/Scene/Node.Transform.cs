@@ -46,6 +46,10 @@ public sealed partial class Node
         set => LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(value));
     }
 
+    /// <summary>Sets the local rotation to turns in degrees about z, then x, then y.</summary>
+    public void SetTurn(Vector3 degrees) => LocalRotation = Quaternion.CreateFromYawPitchRoll(
+        float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+
     /// <summary>The position in the world.</summary>
     public Vector3 Position
     {

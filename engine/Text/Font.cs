@@ -13,8 +13,9 @@ public sealed class Font
     private readonly SKFont m_measurer;
     private readonly Dictionary<int, (ushort Id, float Advance)> m_glyphs = [];
 
-    private Font(SKTypeface typeface)
+    private Font(string name, SKTypeface typeface)
     {
+        Name = name;
         m_typeface = typeface;
         m_measurer = AtSize(MeasuringSize, bold: false);
     }
@@ -26,11 +27,23 @@ public sealed class Font
         set => s_default = value;
     }
 
+    public string Name { get; }
+
     /// <exception cref="InvalidDataException">The folder holds no usable font.</exception>
     public static Font FromFolder(string folder)
     {
         var file = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.otf").Min(StringComparer.Ordinal) : null;
-        return new Font((file is null ? null : SKTypeface.FromFile(file)) ?? throw new InvalidDataException($"There is no font in {folder}."));
+        var typeface = file is null ? null : SKTypeface.FromFile(file);
+        return typeface is null
+            ? throw new InvalidDataException($"There is no font in {folder}.")
+            : new Font(Path.GetFileNameWithoutExtension(file!), typeface);
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are not a font.</exception>
+    public static Font Decode(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        return new Font(name, SKTypeface.FromData(data) ?? throw new InvalidDataException($"'{name}' is not a font."));
     }
 
     public bool Has(int codePoint) => m_measurer.ContainsGlyph(codePoint);

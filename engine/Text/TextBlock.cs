@@ -6,6 +6,7 @@ namespace Nightingale.Engine;
 public sealed class TextBlock : IDisposable
 {
     private const int MaxImageSide = 2048;
+    private const float ItalicSkew = -0.2f;
 
     private static readonly TextLayout s_measurer = new();
     private static readonly SKTextBlobBuilder s_builder = new();
@@ -23,6 +24,13 @@ public sealed class TextBlock : IDisposable
 
     public TextStyle Style { get; set; } = new();
 
+    /// <summary>Rearranges the characters after each layout. The box must then have a size.</summary>
+    public GlyphMover? Mover
+    {
+        get;
+        set => (field, m_arranged) = (value, null);
+    }
+
     /// <summary>The size that a text takes at its full font size; it wraps at the width when its style says so.</summary>
     public static Vector2 Measure(string text, in TextStyle style, float width = 0)
     {
@@ -37,6 +45,11 @@ public sealed class TextBlock : IDisposable
         {
             Dispose();
             m_layout.Arrange(Text, Style, box.Size);
+            if (Mover is not null)
+            {
+                m_layout.Move(Mover, Style.Align, box.Size);
+            }
+
             m_arranged = (Text, Style, box.Size);
         }
 
@@ -129,6 +142,7 @@ public sealed class TextBlock : IDisposable
             }
 
             using var font = (Style.Font ?? Font.Default).AtSize(m_layout.FontSize, ink.Bold);
+            font.SkewX = Style.Italic ? ItalicSkew : 0;
             var run = s_builder.AllocateRawPositionedRun(font, count);
             for (var i = 0; i < count; i++)
             {

@@ -31,17 +31,48 @@ internal sealed class TextLayout
     {
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         Shape(text, style);
-        for (FontSize = style.Size; ; FontSize--)
+        var least = style.MinSize > 0 ? style.MinSize : style.Size / 2;
+        for (FontSize = style is { BestFit: true, MaxSize: > 0 } ? style.MaxSize : style.Size; ; FontSize--)
         {
             BreakLines(style, limit.X);
             var fits = Size.X <= limit.X + 0.01f && (Size.Y <= limit.Y || (m_lines.Count == 1 && FontSize <= limit.Y));
-            if (fits || !style.BestFit || FontSize - 1 < style.Size / 2)
+            if (fits || !style.BestFit || FontSize - 1 < least)
             {
                 break;
             }
         }
 
+        while (style.Truncate && Size.Y > limit.Y && m_lines is [_, .., var last])
+        {
+            m_glyphs.RemoveRange(last.Start, last.End - last.Start);
+            m_lines.RemoveAt(m_lines.Count - 1);
+            Size -= new Vector2(0, FontSize * LinePitch * style.LineSpacing);
+        }
+
         Place(style);
+    }
+
+    /// <summary>Lets the glyphs be moved anywhere in the box, which becomes the text's bounds.</summary>
+    public void Move(GlyphMover mover, TextAlign align, Vector2 box)
+    {
+        var corner = (box - Size) * new Vector2((int)align % 3, (int)align / 3) / 2;
+        var glyphs = Glyphs;
+        var places = new GlyphPlace[glyphs.Length];
+        foreach (var (line, (start, end, _)) in m_lines.Index())
+        {
+            for (var i = start; i < end; i++)
+            {
+                places[i] = new GlyphPlace(corner + glyphs[i].Position, glyphs[i].Advance * FontSize, line);
+            }
+        }
+
+        mover(places, box);
+        for (var i = 0; i < places.Length; i++)
+        {
+            glyphs[i].Position = places[i].Position;
+        }
+
+        Size = box;
     }
 
     private static bool IsWordLetter(int letter) => letter is > ' ' and < 0x2000;
@@ -51,7 +82,7 @@ internal sealed class TextLayout
     private void Shape(ReadOnlySpan<char> text, in TextStyle style)
     {
         var font = style.Font ?? Font.Default;
-        var bold = 0;
+        var bold = style.Bold ? 1 : 0;
         m_glyphs.Clear();
         s_colors.Clear();
         for (int length; !text.IsEmpty; text = text[length..])

@@ -27,10 +27,23 @@ public readonly record struct TextStyle()
     /// <summary>Whether the colour and bold tags are markup instead of text.</summary>
     public bool Rich { get; init; } = true;
 
+    public bool Bold { get; init; }
+
+    public bool Italic { get; init; }
+
     public bool Wrap { get; init; }
 
-    /// <summary>Shrinks the text until it fits its box, to half its size at the least.</summary>
+    /// <summary>Leaves out the lines that would end below the box, except the first.</summary>
+    public bool Truncate { get; init; }
+
+    /// <summary>Shrinks the text until it fits its box.</summary>
     public bool BestFit { get; init; }
+
+    /// <summary>The least size that best fit tries; 0 for half of <see cref="Size"/>.</summary>
+    public float MinSize { get; init; }
+
+    /// <summary>The size that best fit starts from; 0 for <see cref="Size"/>.</summary>
+    public float MaxSize { get; init; }
 
     /// <summary>Multiplies the distance between lines.</summary>
     public float LineSpacing { get; init; } = 1;

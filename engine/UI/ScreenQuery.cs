@@ -1,3 +1,5 @@
+using Nightingale.Engine.Gui;
+
 namespace Nightingale.Engine.UI;
 
 /// <summary>Tells a tool what the player could tap and read now. Too slow for a frame.</summary>
@@ -28,7 +30,8 @@ public static class ScreenQuery
         {
             var area = rect.Intersect(s_screen);
             var points = s_probes.SelectMany(y => s_probes.Select(x => Vector2.Round(area.Min + (area.Size * new Vector2(x, y)))));
-            targets.AddRange(points.Where(area.Contains).Where(reaches).Take(1).Select(point => (node, node.Path, point)));
+            points = points.Where(point => area.Contains(point) && !GuiQuery.Covers(point));
+            targets.AddRange(points.Where(reaches).Take(1).Select(point => (node, node.Path, point)));
         }
     }
 

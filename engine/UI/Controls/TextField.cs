@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Nightingale.Engine.UI;
 
 /// <summary>One line of text that is typed at its end. A click gives it the focus; Enter or a press elsewhere takes it away.</summary>
@@ -46,9 +44,6 @@ public sealed class TextField : Control, IClickHandler
 
     protected override void OnDisable() => SetFocus(false);
 
-    private static string Prefix(StringInfo text, int length) =>
-        length <= 0 ? "" : text.SubstringByTextElements(0, Math.Min(length, text.LengthInTextElements));
-
     private void SetFocus(bool focus)
     {
         if (focus == HasFocus)
@@ -80,8 +75,7 @@ public sealed class TextField : Control, IClickHandler
                 Append(Input.Clipboard);
                 break;
             case (InputKind.KeyDown, Key.Backspace):
-                var text = new StringInfo(Text);
-                Text = Prefix(text, text.LengthInTextElements - 1);
+                Text = LineEditing.DropLast(Text);
                 break;
             case (InputKind.KeyDown, Key.Enter):
                 SetFocus(false);
@@ -90,11 +84,7 @@ public sealed class TextField : Control, IClickHandler
         }
     }
 
-    private void Append(string typed)
-    {
-        var text = Text + string.Concat(typed.Where(character => !char.IsControl(character)));
-        Text = MaxLength > 0 && text.Length > MaxLength ? Prefix(new StringInfo(text), MaxLength) : text;
-    }
+    private void Append(string typed) => Text = LineEditing.Append(Text, typed, MaxLength);
 
     private void ShowText()
     {
