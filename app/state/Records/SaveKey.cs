@@ -8,6 +8,7 @@ public static class SaveKey
     public const string AutoSpawnGuest = "AutoSpawnGuest";
     public const string AutoOpenIncome = "AutoOpenContinuousIncome";
     public const string StorySeen = "StoryAni";
+    public const string RichManSeen = "NewRichMan";
 
     /// <summary>The index at which the task chain's final reward was paid.</summary>
     public const string FinalTaskPaid = "FinalTaskPaid";

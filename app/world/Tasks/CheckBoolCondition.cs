@@ -1,0 +1,11 @@
+using Nightingale.Engine.Trees;
+
+namespace Quorvantis.App;
+
+public sealed class CheckBoolCondition : Condition
+{
+    [Authored]
+    private Variable<bool> m_checkIsTrue = new(false);
+
+    public override bool Holds => m_checkIsTrue.Value;
+}

@@ -1,0 +1,37 @@
+using Nightingale.Engine.Trees;
+
+namespace Quorvantis.App;
+
+/// <summary>Follows a target, with a new route each time it has moved far enough, until that near to it.</summary>
+public sealed class TestFollow : NPCBTAciton<NPC>
+{
+    [Authored]
+    private Variable<Node?> m_target = new(null);
+
+    [Authored]
+    private Variable<float> m_moveDistance = new(2);
+
+    private Vector2? m_lastSeen;
+
+    protected override void OnStart() => m_lastSeen = null;
+
+    protected override Outcome OnTick()
+    {
+        if (m_target.Value is not { ActiveInTree: true } target)
+        {
+            return Outcome.Failure;
+        }
+
+        var place = target.Position.XY();
+        if (m_lastSeen is not { } seen || Vector2.Distance(seen, place) >= m_moveDistance.Value)
+        {
+            m_lastSeen = place;
+            npc.path.GoTo(place);
+        }
+
+        FaceTheWay();
+        return Vector2.Distance(npc.Node.Position.XY(), place) < m_moveDistance.Value ? Outcome.Success : Outcome.Running;
+    }
+
+    protected override void OnStop() => npc.path.Halt();
+}

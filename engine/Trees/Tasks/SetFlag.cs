@@ -1,0 +1,16 @@
+namespace Nightingale.Engine.Trees;
+
+public sealed class SetFlag : TreeTask
+{
+    [Authored]
+    public Variable<bool> Flag { get; set; } = new(false);
+
+    [Authored]
+    public bool To { get; set; }
+
+    protected override Outcome OnTick()
+    {
+        Flag.Value = To;
+        return Outcome.Success;
+    }
+}
