@@ -57,7 +57,7 @@ public sealed class KTVShop : Singleton<KTVShop>
             Core.LastIncomeTimer = Now;
         }
 
-        //>> GameMgr.Instance.ktvObj.ShowIncome(Core.ContinuousIncomeCash);
+        GameMgr.Instance.ktvObj.ShowIncome(Core.ContinuousIncomeCash);
     }
 
     /// <summary>The percent chance that a new guest is of this grade or a lower one; grades count from 0.</summary>

@@ -4,7 +4,7 @@ namespace Nightingale.Engine.Trees;
 internal sealed class TreeCopy
 {
     private readonly List<TreeTask> m_tasks = [];
-    private readonly List<(Variable Live, Variable Initial)> m_initials = [];
+    private readonly List<(TreeValue Live, TreeValue Initial)> m_initials = [];
     private readonly TreeTask m_root;
     private bool m_loaded;
 
@@ -24,7 +24,7 @@ internal sealed class TreeCopy
         m_root = Copy(tree.Root ?? throw new ContentException("The tree has no task."));
     }
 
-    public Dictionary<string, Variable> Variables { get; } = [];
+    public Dictionary<string, TreeValue> Variables { get; } = [];
 
     public void Tick(TreeRunner owner)
     {
@@ -71,10 +71,10 @@ internal sealed class TreeCopy
     {
         TreeTask task => Copy(task),
         List<TreeTask> tasks => tasks.ConvertAll(Copy),
-        Variable { Name: { } name } binding => Variables.GetValueOrDefault(name) is { } found && found.GetType() == binding.GetType()
+        TreeValue { Name: { } name } binding => Variables.GetValueOrDefault(name) is { } found && found.GetType() == binding.GetType()
             ? found
             : throw new ContentException($"The tree declares no variable '{name}' of the kind that the task needs."),
-        Variable constant => constant.Copy(),
+        TreeValue constant => constant.Copy(),
         _ => value,
     };
 }

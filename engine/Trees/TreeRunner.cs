@@ -34,8 +34,8 @@ public sealed class TreeRunner : Component
 
     protected override void OnUpdate() => Current?.Tick(this);
 
-    private Variable<T> Find<T>(string name) =>
-        Current?.Variables.GetValueOrDefault(name) as Variable<T>
+    private TreeValue<T> Find<T>(string name) =>
+        Current?.Variables.GetValueOrDefault(name) as TreeValue<T>
         ?? throw new KeyNotFoundException($"The tree of '{Name}' has no {typeof(T).Name} variable '{name}'.");
 
     private TreeCopy CopyOf(BehaviourTree tree) => m_copies.TryGetValue(tree, out var copy) ? copy : m_copies[tree] = new TreeCopy(tree);

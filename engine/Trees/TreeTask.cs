@@ -2,7 +2,7 @@ namespace Nightingale.Engine.Trees;
 
 /// <summary>
 /// One step of a behaviour tree. Every runner has its own copy of each task, made from the authored members, so a task
-/// may keep state in its fields. A member of type <see cref="Variable{T}"/> can be bound to a variable of the tree.
+/// may keep state in its fields. A member of type <see cref="TreeValue{T}"/> can be bound to a variable of the tree.
 /// </summary>
 [Authored]
 public abstract class TreeTask

@@ -24,7 +24,7 @@ public sealed class VariableDeclaration
     [Authored]
     public string Initial { get; set; } = "";
 
-    internal Variable Create() => Kind switch
+    internal TreeValue Create() => Kind switch
     {
         Kinds.Flag => Create(false),
         Kinds.Whole => Create(0),
@@ -34,5 +34,5 @@ public sealed class VariableDeclaration
         _ => Create<IReadOnlyList<Node>>([]),
     };
 
-    private Variable<T> Create<T>(T blank) => new(Initial == "" ? blank : (T)PlainValues.Parse(Initial, typeof(T))) { Name = Name };
+    private TreeValue<T> Create<T>(T blank) => new(Initial == "" ? blank : (T)PlainValues.Parse(Initial, typeof(T))) { Name = Name };
 }

@@ -80,25 +80,25 @@ public sealed partial class AppPlayMgr
     public void DoHorizontalM2L()
     {
         //>> MainWindow?.PartMid2Left();
-        //>> GameMgr.Instance.ChangeCameraX(-PartWidth);
+        GameMgr.Instance.ChangeCameraX(-PartWidth);
     }
 
     public void DoHorizontalL2M()
     {
         //>> MainWindow?.PartLeft2Mid();
-        //>> GameMgr.Instance.ChangeCameraX(0);
+        GameMgr.Instance.ChangeCameraX(0);
     }
 
     public void DoHorizontalR2M()
     {
         //>> MainWindow?.ParRight2Mid();
-        //>> GameMgr.Instance.ChangeCameraX(0);
+        GameMgr.Instance.ChangeCameraX(0);
     }
 
     public void DoHorizontalM2R()
     {
         //>> MainWindow?.ParMid2Right();
-        //>> GameMgr.Instance.ChangeCameraX(PartWidth);
+        GameMgr.Instance.ChangeCameraX(PartWidth);
     }
 
     public void ScreenPartRefresh()

@@ -16,18 +16,18 @@ public sealed partial class AppPlayMgr
     public void SpeedUpGuest(bool isSpdUp)
     {
         var factor = isSpdUp ? GlobalValue.Instance.I_SpeedUpMul : 1;
-        //>> GameMgr.Instance.GameSpeed = factor;
+        GameMgr.Instance.GameSpeed = factor;
         AppBoot.Event.Fire(SpeedUpEventArgs.Create(factor));
     }
 
-    //>> public Vector3 GetRoomWorldPos(int roomIndex) => FindRoom(roomIndex)?.Node.Position ?? Vector3.Zero;
+    public Vector3 GetRoomWorldPos(int roomIndex) => GameMgr.Instance.FindRoom(roomIndex)?.Node.Position ?? Vector3.Zero;
 
-    //>> public Vector3 GetQianTaiWorldPos() => GameMgr.Instance.continousIncomeObj.Position;
+    public Vector3 GetQianTaiWorldPos() => GameMgr.Instance.continousIncomeObj.Position;
 
     public void UnlockRoom(int roomIndex)
     {
         AudioMgr.Sound_14();
-        //>> FindRoom(roomIndex)?.UnLockRoom();
+        GameMgr.Instance.FindRoom(roomIndex)?.UnLockRoom();
     }
 
     public void InitGameplayPoolGroup() => m_appPlayPoolGroup = AppBoot.Pool.AutoInitNewPoolGroup(PoolGroupName);
@@ -111,8 +111,6 @@ public sealed partial class AppPlayMgr
         RecordedTapPosition += position;
         RecordedTLYPosition += SDKTools.Instance.Get3DTouchInfo();
     }
-
-    //>> private static RoomObj? FindRoom(int roomIndex) => GameMgr.Instance.gameRoom.Find(room => room.roomNum == roomIndex);
 
     private void HandleFingerRecord(Finger finger) => RecordPosition(finger.Position.WithZ());
 }

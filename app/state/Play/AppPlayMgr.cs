@@ -124,7 +124,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
 
     public void VipTipSetting(bool open)
     {
-        //>> GameMgr.Instance.CanOpenContiouseObj = open;
+        GameMgr.Instance.CanOpenContiouseObj = open;
     }
 
     /// <summary>Shows the idle income unasked to a player who is back from a long absence.</summary>
@@ -140,14 +140,14 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
     public void CanAutoSpawnGuest()
     {
         Record.SetBool(SaveKey.AutoSpawnGuest, true);
-        //>> NPCMgr.Instance.InitGuest();
+        NPCMgr.Instance.InitGuest();
     }
 
     public void CanAutoOpenContinuousIncome() => Record.SetBool(SaveKey.AutoOpenIncome, true);
 
     public void GameSceneInit()
     {
-        //>> GameMgr.Instance.GameInit();
+        GameMgr.Instance.GameInit();
     }
 
     private static void CloseStartAppWindow()

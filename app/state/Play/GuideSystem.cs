@@ -49,11 +49,11 @@ public sealed class GuideSystem : GuideSystemBase
         RunFlags.Set(RunFlags.CalendarShown, true);
     }
 
-    //>> public void FocusOn1Room() => FocusOn(Play.GetRoomWorldPos(0) + new Vector3(0, 1.6f, 0));
+    public void FocusOn1Room() => FocusOn(Play.GetRoomWorldPos(0) + new Vector3(0, 1.6f, 0));
 
-    //>> public void FocusOn1RoomMusic() => FocusOn(Play.GetRoomWorldPos(0) + new Vector3(-0.7f, 3, 0));
+    public void FocusOn1RoomMusic() => FocusOn(Play.GetRoomWorldPos(0) + new Vector3(-0.7f, 3, 0));
 
-    //>> public void FocusOnMoney() => FocusOn(Play.GetQianTaiWorldPos());
+    public void FocusOnMoney() => FocusOn(Play.GetQianTaiWorldPos());
 
     public void Set3DMask() => Mask?.SetCircleTarget(Guide3DMaskWindow.GuideHand3dMaskType.Point2TopLeft, false, 0.5f);
 

@@ -73,7 +73,7 @@ public sealed class ContinuouMoneyIncomeWindow : GameWindow
 
     private void RefreshDetail()
     {
-        //>> GameMgr.Instance.GetMinsContinuousIncomeRate();
+        GameMgr.Instance.GetMinsContinuousIncomeRate();
         var shop = KTVShop.Instance;
         m_shownAmount = Waiting;
         m_Btn_1Mult.Interactable = m_Btn_2Mult.Interactable = m_shownAmount > 0;

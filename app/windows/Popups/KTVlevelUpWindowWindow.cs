@@ -59,7 +59,7 @@ public sealed class KTVlevelUpWindowWindow : GameWindow
 
     private void RefreshDetail()
     {
-        //>> GameMgr.Instance.GetMinsContinuousIncomeRate();
+        GameMgr.Instance.GetMinsContinuousIncomeRate();
         m_TxtRich_KTvName.Text = Shop.GetKtvName;
         m_TxtRich_lvup.Text = $"Lv.{Core.GetKTVLV + 1}";
         m_TxtRich_CurrentLimit.Text = $"{Shop.IncomeCashLimit()}";
@@ -93,7 +93,7 @@ public sealed class KTVlevelUpWindowWindow : GameWindow
         var level = Core.KtvLvUp();
         TaskFunc.Instance.Report(TaskKind.RaiseVenue);
         AppBoot.Event.Fire(KTVShopLevelUpEventArgs.Create(level));
-        //>> GameMgr.Instance.ktvObj.ChangeEnvironmentSpr();
+        GameMgr.Instance.ktvObj.ChangeEnvironmentSpr();
         ResetValues();
         Analytics.CountInPlay("levelup_ktv", ("KtvLv", level));
     }

@@ -61,7 +61,7 @@ public sealed class SpinWheelWindow : GameWindow
     {
         ShowResting();
         m_Go_spinwheel.Angle = 0;
-        m_incomePerMinute = KTVShop.Instance.minsContinuousIncomeRate; //>> GameMgr.Instance.GetMinsContinuousIncomeRate();
+        m_incomePerMinute = GameMgr.Instance.GetMinsContinuousIncomeRate();
         foreach (var (sector, label) in m_cashLabels)
         {
             label.Text = $"{WheelPrize.Of(sector, m_incomePerMinute).Amount}";

@@ -6,15 +6,15 @@ public sealed class RichMan : NPC
     private const float TapLockSeconds = 0.3f;
     private const float FarewellSeconds = 2;
 
+    private double m_nextPayingTap;
+
     /// <summary>The seconds that he stays.</summary>
     [Authored]
-    private float m_waitimer;
+    public float waitimer { get; set; }
 
     /// <summary>The seconds between two visits.</summary>
     [Authored]
-    private float m_spawnDelta;
-
-    private double m_nextPayingTap;
+    public float spawnDelta { get; set; }
 
     public bool IsVisiting => Node.Active && bTree.Get<bool>(TreeVariable.IsVisiting);
 
@@ -40,8 +40,8 @@ public sealed class RichMan : NPC
 
     protected override void OnCreate()
     {
-        bTree.Set(TreeVariable.StaySeconds, m_waitimer);
-        bTree.Set(TreeVariable.AwaySeconds, m_spawnDelta);
+        bTree.Set(TreeVariable.StaySeconds, waitimer);
+        bTree.Set(TreeVariable.AwaySeconds, spawnDelta);
         //>> UIManager.OpenUIWindow<EffectMenuWindow>();
     }
 }

@@ -16,10 +16,10 @@ public sealed class SpeechBubble : Component
     private WorldText m_words = null!;
 
     [Authored]
-    private Sprite? m_calm;
+    private Sprite m_calm = null!;
 
     [Authored]
-    private Sprite? m_angry;
+    private Sprite m_angry = null!;
 
     private float m_secondsLeft;
 

@@ -5,7 +5,7 @@ namespace Quorvantis.App;
 public sealed class CheckBoolCondition : Condition
 {
     [Authored]
-    private Variable<bool> m_checkIsTrue = new(false);
+    private TreeValue<bool> m_checkIsTrue = new(false);
 
     public override bool Holds => m_checkIsTrue.Value;
 }

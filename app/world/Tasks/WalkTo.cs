@@ -6,7 +6,7 @@ namespace Quorvantis.App;
 public sealed class WalkTo : NPCBTAciton<NPC>
 {
     [Authored]
-    private Variable<Node?> m_target = new(null);
+    private TreeValue<Node?> m_target = new(null);
 
     [Authored]
     private string m_clip = "walk";

@@ -6,7 +6,7 @@ public sealed class Pause : TreeTask
     private float m_left;
 
     [Authored]
-    public Variable<float> Seconds { get; set; } = new(1);
+    public TreeValue<float> Seconds { get; set; } = new(1);
 
     /// <summary>Up to this many seconds are added at random.</summary>
     [Authored]

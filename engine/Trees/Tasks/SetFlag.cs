@@ -3,7 +3,7 @@ namespace Nightingale.Engine.Trees;
 public sealed class SetFlag : TreeTask
 {
     [Authored]
-    public Variable<bool> Flag { get; set; } = new(false);
+    public TreeValue<bool> Flag { get; set; } = new(false);
 
     [Authored]
     public bool To { get; set; }

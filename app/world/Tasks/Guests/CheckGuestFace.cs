@@ -6,7 +6,7 @@ namespace Quorvantis.App;
 public sealed class CheckGuestFace : NPCBTAciton<NormalGuest>
 {
     [Authored]
-    private Variable<Node?> m_target = new(null);
+    private TreeValue<Node?> m_target = new(null);
 
     protected override Outcome OnTick()
     {

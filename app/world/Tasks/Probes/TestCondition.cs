@@ -6,10 +6,10 @@ namespace Quorvantis.App;
 public sealed class TestCondition : Condition
 {
     [Authored]
-    private Variable<int>? m_randomInt1;
+    public TreeValue<int>? randomInt1 { get; set; }
 
     [Authored]
-    private Variable<int>? m_randomInt2;
+    public TreeValue<int>? randomInt2 { get; set; }
 
-    public override bool Holds => m_randomInt2?.Value < m_randomInt1?.Value;
+    public override bool Holds => randomInt2?.Value < randomInt1?.Value;
 }

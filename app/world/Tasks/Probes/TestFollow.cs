@@ -6,10 +6,10 @@ namespace Quorvantis.App;
 public sealed class TestFollow : NPCBTAciton<NPC>
 {
     [Authored]
-    private Variable<Node?> m_target = new(null);
+    private TreeValue<Node?> m_target = new(null);
 
     [Authored]
-    private Variable<float> m_moveDistance = new(2);
+    private TreeValue<float> m_moveDistance = new(2);
 
     private Vector2? m_lastSeen;
 

@@ -8,7 +8,7 @@ public sealed class TestFollowAstar : NPCBTAciton<NPC>
     private const int FramesBetweenRoutes = 3;
 
     [Authored]
-    private Variable<Node?> m_target = new(null);
+    private TreeValue<Node?> m_target = new(null);
 
     protected override Outcome OnTick()
     {

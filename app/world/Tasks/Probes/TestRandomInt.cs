@@ -6,7 +6,7 @@ namespace Quorvantis.App;
 public sealed class TestRandomInt : TreeTask
 {
     [Authored]
-    private Variable<int> m_randomInt = new(0);
+    private TreeValue<int> m_randomInt = new(0);
 
     protected override Outcome OnTick()
     {

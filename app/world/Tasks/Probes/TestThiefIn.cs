@@ -5,7 +5,7 @@ namespace Quorvantis.App;
 public sealed class TestThiefIn : Condition
 {
     [Authored]
-    private Variable<bool> m_isThiefIn = new(false);
+    private TreeValue<bool> m_isThiefIn = new(false);
 
     public override bool Holds => m_isThiefIn.Value;
 }

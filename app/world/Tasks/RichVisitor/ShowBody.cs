@@ -6,7 +6,7 @@ namespace Quorvantis.App;
 public sealed class ShowBody : NPCBTAciton<NPC>
 {
     [Authored]
-    private bool m_visible;
+    private bool m_visible = true;
 
     protected override Outcome OnTick()
     {

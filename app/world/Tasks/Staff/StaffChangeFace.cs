@@ -5,7 +5,7 @@ namespace Quorvantis.App;
 public sealed class StaffChangeFace : NPCBTAciton<NPC>
 {
     [Authored]
-    private Variable<bool> m_isRightSide = new(false);
+    private TreeValue<bool> m_isRightSide = new(false);
 
     protected override Outcome OnTick()
     {

@@ -6,7 +6,7 @@ namespace Quorvantis.App;
 public sealed class StaffCheckRoomState : NPCBTAciton<StaffPerson>
 {
     [Authored]
-    private Variable<string> m_work = new("");
+    private TreeValue<string> m_work = new("");
 
     protected override Outcome OnTick()
     {

@@ -5,7 +5,7 @@ namespace Quorvantis.App;
 public sealed class StaffHaveStamina : Condition
 {
     [Authored]
-    private Variable<bool> m_haveStamia = new(false);
+    private TreeValue<bool> m_haveStamia = new(false);
 
     public override bool Holds => m_haveStamia.Value;
 }

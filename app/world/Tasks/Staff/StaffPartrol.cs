@@ -12,16 +12,16 @@ public sealed class StaffPartrol : NPCBTAciton<NPC>
     private const int PointsSkippedInSmallVenue = 3;
 
     [Authored]
-    private Variable<IReadOnlyList<Node>> m_partrolList = new([]);
+    private TreeValue<IReadOnlyList<Node>> m_partrolList = new([]);
 
     [Authored]
-    private Variable<bool> m_hasNeedTake = new(false);
+    private TreeValue<bool> m_hasNeedTake = new(false);
 
     [Authored]
-    private Variable<string> m_whatWork = new("");
+    private TreeValue<string> m_whatWork = new("");
 
     [Authored]
-    private Variable<bool> m_idleWorking = new(false);
+    private TreeValue<bool> m_idleWorking = new(false);
 
     private int m_point = -1;
     private bool m_hasArrived = true;

@@ -6,7 +6,7 @@ namespace Quorvantis.App;
 public sealed class StaffStamina : NPCBTAciton<StaffPerson>
 {
     [Authored]
-    private Variable<bool> m_canWork = new(true);
+    private TreeValue<bool> m_canWork = new(true);
 
     protected override Outcome OnTick()
     {

@@ -6,7 +6,7 @@ namespace Quorvantis.App;
 public sealed class WhenWaiterGetCash : NPCBTAciton<StaffPerson>
 {
     [Authored]
-    private Variable<string> m_str = new("");
+    private TreeValue<string> m_str = new("");
 
     protected override Outcome OnTick()
     {
