@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Nightingale.Engine.UI;
+using Quorvantis.App;
 
 namespace Nightingale.Playtest;
 
@@ -28,6 +29,7 @@ internal sealed class Eye
     public void Look(JsonObject view)
     {
         view["clock"] = Clock.Now;
+        view["rooms"] = new JsonArray([.. GameMgr.Instance.gameRoom.Select(room => JsonValue.Create(room.roomState.ToString()))]);
         view["targets"] = Targets();
         view["texts"] = Texts();
         view["errors"] = TakeErrors();

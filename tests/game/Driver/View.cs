@@ -7,6 +7,9 @@ public sealed record View
 {
     public DateTimeOffset Clock { get; init; }
 
+    /// <summary>The state of each room, by name.</summary>
+    public IReadOnlyList<string> Rooms { get; init; } = [];
+
     public IReadOnlyList<Target> Targets { get; init; } = [];
 
     public IReadOnlyDictionary<string, string> Texts { get; init; } = new Dictionary<string, string>();
