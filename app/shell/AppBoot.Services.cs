@@ -29,9 +29,9 @@ public sealed partial class AppBoot
 
     public static AudioComponent Audio { get; private set; } = null!;
 
-    //>> public static DataAnalyzeComponent DataAnalyze { get; private set; } = null!;
+    public static DataAnalyzeComponent DataAnalyze { get; private set; } = null!;
 
-    //>> public static AdsComponent Ads { get; private set; } = null!;
+    public static AdsComponent Ads { get; private set; } = null!;
 
     public static ShareComponent Share { get; private set; } = null!;
 
@@ -54,8 +54,8 @@ public sealed partial class AppBoot
         Language = LanguageComponent.LockSingleton;
         Scene = SceneComponent.LockSingleton;
         Audio = AudioComponent.LockSingleton;
-        //>> DataAnalyze = DataAnalyzeComponent.LockSingleton;
-        //>> Ads = AdsComponent.LockSingleton;
+        DataAnalyze = DataAnalyzeComponent.LockSingleton;
+        Ads = AdsComponent.LockSingleton;
         Share = ShareComponent.LockSingleton;
         Vibration = VibrationComponent.LockSingleton;
         Review = ReviewComponent.LockSingleton;

@@ -5,17 +5,17 @@ public static class Analytics
 {
     public static void Count(string eventId)
     {
-        //>> AppBoot.DataAnalyze.CustomEventCount(eventId);
+        AppBoot.DataAnalyze.CustomEventCount(eventId);
     }
 
     public static void Count(string eventId, string label)
     {
-        //>> AppBoot.DataAnalyze.CustomEventCount(eventId, label);
+        AppBoot.DataAnalyze.CustomEventCount(eventId, label);
     }
 
     public static void Count(string eventId, Dictionary<string, string> attributes)
     {
-        //>> AppBoot.DataAnalyze.CustomEventCount(eventId, attributes);
+        AppBoot.DataAnalyze.CustomEventCount(eventId, attributes);
     }
 
     public static void Count(string eventId, int label) => Count(eventId, Text(label));

@@ -20,8 +20,7 @@ public sealed class RewardVideo
         var adsDone = false;
         IsPending = true;
         //>> AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
-        //>> AdMgr.Instance.ShowReward(null, OnError, OnClose, OnComplete, skipped);
-        Action[] pending = [OnError, OnClose, OnComplete]; //>> remove this line
+        AdMgr.Instance.ShowReward(null, OnError, OnClose, OnComplete, skipped);
 
         void OnComplete()
         {

@@ -37,6 +37,9 @@ public static class Input
 
     public static bool WasPressed(Key key) => s_pressed.Contains(key);
 
+    /// <summary>As <see cref="WasPressed"/>, and hides the press from whoever asks later in this frame.</summary>
+    public static bool TakePress(Key key) => s_pressed.Remove(key);
+
     public static bool WasReleased(Key key) => s_released.Contains(key);
 
     internal static void Pump()

@@ -77,7 +77,7 @@ public sealed partial class HTTPNetMgr
         AppBoot.DataRecord.SetString("open_uid", account.OpenUid);
         AppBoot.DataRecord.SetString("uid", Text(account.Uid));
         SendGameRankUserRequest(null, null);
-        //>> AppBoot.DataAnalyze.Login();
+        AppBoot.DataAnalyze.Login();
         AppBoot.Timer.Post2Scale(_ => SendUserInfoRequest(null, null), 0.2f);
     }
 

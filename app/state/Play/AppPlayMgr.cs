@@ -46,7 +46,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
 
     public void OnEnterProcedureAppPlay()
     {
-        //>> AppBoot.DataAnalyze.Init();
+        AppBoot.DataAnalyze.Init();
         RegisterTouch();
         AppBoot.Event.Subscribe(UnlockMusicItemSuccessEventArgs.EventId, OnUnlockMusicItemSuccessEventFired);
         AppBoot.Event.Subscribe(GuideStepStartEventArgs.EventId, OnGuideStepStartEventArgsFired);

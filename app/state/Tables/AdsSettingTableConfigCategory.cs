@@ -6,7 +6,7 @@ public sealed class AdsSettingTableConfigCategory : ATableConfigCategory<AdsSett
     /// <summary>The ads start as soon as their sources are known.</summary>
     public override void EndInit()
     {
-        //>> AppBoot.Ads.Init();
-        //>> AdMgr.Instance.AppBootInitAd();
+        AppBoot.Ads.Init();
+        AdMgr.Instance.AppBootInitAd();
     }
 }

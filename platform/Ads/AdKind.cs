@@ -1,0 +1,10 @@
+namespace Nightingale.Platform;
+
+public enum AdKind
+{
+    Splash,
+    Banner,
+    Interstitial,
+    Reward,
+    FullScreen,
+}
