@@ -7,6 +7,7 @@ public sealed class Speaker : Component
     private Voice? m_voice;
 
     /// <summary>Setting another clip stops the one that is playing.</summary>
+    [Authored]
     public SoundClip? Clip
     {
         get => m_clip;

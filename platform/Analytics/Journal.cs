@@ -18,6 +18,8 @@ public static class Journal
     private static readonly Lock s_lock = new();
     private static bool s_isFailing;
 
+    static Journal() => Stage.Stopped += () => s_isFailing = false;
+
     public static string FilePath => Path.Combine(Folders.Data, "Analytics", "journal.jsonl");
 
     public static string OlderFilePath => Path.ChangeExtension(FilePath, ".old.jsonl");
