@@ -62,7 +62,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         var reports = m_stage.ReportsOf(() =>
         {
-            var window = UIManager.OpenUIWindow<CheckVersionWindow>();
+            var window = UIManager.OpenUIWindowSync<CheckVersionWindow>();
             m_stage.Host.MoveWallClock(TimeSpan.FromSeconds(42));
             UIManager.CloseUIWindow(window!, false);
         });
