@@ -15,6 +15,7 @@ public sealed class GuestDraw(IReadOnlyList<NormalGuestTableConfig> kinds, Func<
     ];
 
     private int m_last;
+    private int m_lastCompanion = -1;
 
     /// <summary>Where the odds add up to less than 100, the rest is the chance of the last kind again.</summary>
     public int NextQueueGuest()
@@ -31,7 +32,8 @@ public sealed class GuestDraw(IReadOnlyList<NormalGuestTableConfig> kinds, Func<
         return m_last;
     }
 
-    public int NextCompanion() => Rng.Range(0, kinds.Count);
+    /// <summary>Of any kind, but not the twin of the one before.</summary>
+    public int NextCompanion() => m_lastCompanion = Draws.IndexOtherThan(m_lastCompanion, kinds.Count);
 
     public int SongOf(int kind) => kinds[kind].favMusicID switch
     {

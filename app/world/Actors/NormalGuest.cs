@@ -66,6 +66,8 @@ public sealed class NormalGuest : NPC
         (isNormal, room) = (joinsQueue, null);
         Node.Name = joinsQueue ? "NormalGuest" : "SimpleGuest";
         PlaceAt(entrance);
+        Tween.CancelAll(Body);
+        Body.LocalScale = Vector3.One;
         path.Halt();
         msgObj.Hide();
         m_collider2d.Enabled = false;
@@ -105,7 +107,6 @@ public sealed class NormalGuest : NPC
 
     internal void LeaveParty()
     {
-        room = null;
         StopRoutines();
         path.Speed = Actors.speedUp;
         bTree.Set(TreeVariable.IsPartying, false);

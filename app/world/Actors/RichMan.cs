@@ -6,6 +6,10 @@ public sealed class RichMan : NPC
     private const float TapLockSeconds = 0.3f;
     private const float FarewellSeconds = 2;
 
+    /// <summary>Shows that a tap pays.</summary>
+    [Authored]
+    private Node m_shouzhi = null!;
+
     private double m_nextPayingTap;
 
     /// <summary>The seconds that he stays.</summary>
@@ -37,6 +41,8 @@ public sealed class RichMan : NPC
             //>> UIManager.GetUI<EffectMenuWindow>()?.MoneyToTop(Node.Position);
         }
     }
+
+    protected override void OnUpdate() => m_shouzhi.Active = IsVisiting;
 
     protected override void OnCreate()
     {

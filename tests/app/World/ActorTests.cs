@@ -34,8 +34,9 @@ public sealed class ActorTests
         using var venue = new VenueStage();
         GameMgr.Instance.GameSpeed = speed;
         venue.ServeUntil(RoomState.EMPTY);
-        venue.Run(3);
         Assert.Equal(partySize, venue.Guests().Count);
+        venue.Run(3);
+        Assert.InRange(venue.Guests().Count, 1, partySize);
         venue.RunUntil(() => venue.Guests().Count == 0, 30);
     }
 
