@@ -98,7 +98,7 @@ public sealed class GuideSystem : GuideSystemBase
     private void OpenSecondSong()
     {
         var canBuy = AppData.CoreData.GetCardNum() >= GameTables.Row<MusicItemTableConfig>(SecondSong).NeedCard;
-        //>> var state = canBuy ? ManagerBuildWindow.MusicItemState.CanBuy : ManagerBuildWindow.MusicItemState.Lock;
-        //>> UIManager.OpenUIWindow<MusicItemDetailWindow>((_, _) => AppBoot.Timer.Post2Real(_ => Next(), 0.3f), SecondSong, state);
+        var state = canBuy ? ManagerBuildWindow.MusicItemState.CanBuy : ManagerBuildWindow.MusicItemState.Lock;
+        UIManager.OpenUIWindow<MusicItemDetailWindow>((_, _) => AppBoot.Timer.Post2Real(_ => Next(), 0.3f), SecondSong, state);
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class ManagerBuildWindow
 
     public void OnOneRoomItemClicked(int itemId, RoomItemType itemType, RoomItemShowState itemState, ManagerBuildRoomItem roomItem)
     {
-        if (IsOpen && !IsTutorialRunning)
+        if (IsOpen && !GuideSystem.IsShowing)
         {
             AudioMgr.Sound_2();
             UIManager.OpenUIWindow<RoomItemDetailWindow>(null, itemId, itemType, itemState, roomItem);

@@ -24,11 +24,9 @@ public sealed partial class ManagerBuildWindow : GameWindow
     /// <summary>The window, while it is open.</summary>
     public static ManagerBuildWindow? Current => UIManager.GetUI<ManagerBuildWindow>();
 
-    public override bool Escape2CloseWindow => !IsTutorialRunning;
+    public override bool Escape2CloseWindow => !GuideSystem.IsShowing;
 
     protected override bool LocksSwipe => true;
-
-    private static bool IsTutorialRunning => UIManager.GetUI("GuideWindow") is not null;
 
     public void On_Btn_close_Clicked()
     {

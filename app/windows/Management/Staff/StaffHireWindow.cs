@@ -3,7 +3,7 @@ namespace Quorvantis.App;
 /// <summary>Introduces a person with the values of their first level, and hires them.</summary>
 public sealed class StaffHireWindow : StaffWindow
 {
-    private const float RefusalSeconds = 2;
+    private const int RefusalSeconds = 2;
 
     private StaffPerson Template => NPCMgr.Instance.staffPrefab[Person.Staff.StaffTypeEnum];
 
