@@ -62,9 +62,10 @@ public sealed class AnalyticsTests : IDisposable
     {
         var reports = m_stage.ReportsOf(() =>
         {
-            var window = UIManager.OpenUIWindowSync<CheckVersionWindow>();
+            UIManager.OpenUIWindow<CheckVersionWindow>();
+            m_stage.RunUntil(() => UIManager.GetUI<CheckVersionWindow>() is not null);
             m_stage.Host.MoveWallClock(TimeSpan.FromSeconds(42));
-            UIManager.CloseUIWindow(window!, false);
+            UIManager.CloseUIWindow<CheckVersionWindow>(isPlayAnim: false);
         });
 
         Assert.Contains("umeng enter-page {page:ui_CheckVersionWindow}", reports);
