@@ -29,6 +29,9 @@ public sealed class KtvNickName : Singleton<KtvNickName>
 
         AppData.CoreDataSec.Data.levelID = earned.Id;
         AppBoot.Event.Fire(ChangeKtvNickNameEventArgs.Create());
-        //>> if (!GuideSystem.IsShowing) UIManager.OpenUIWindow<NewNickNameWindow>();
+        if (!GuideSystem.IsShowing)
+        {
+            UIManager.OpenUIWindow<NewNickNameWindow>();
+        }
     }
 }
