@@ -19,7 +19,7 @@ public sealed class RewardVideo
 
         var adsDone = false;
         IsPending = true;
-        //>> AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
+        AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
         AdMgr.Instance.ShowReward(null, OnError, OnClose, OnComplete, skipped);
 
         void OnComplete()

@@ -50,7 +50,7 @@ public sealed partial class BrannocMgr : TMonoSingleton<BrannocMgr>
 
         play.VipTipSetting(true);
         play.IncomeTipVipTipSetting(true);
-        //>> play.MainWindow?.ShowHalfModule();
+        play.MainWindow?.ShowHalfModule();
     }
 
     /// <summary>One switch, with the failure callback of its latest request.</summary>

@@ -79,31 +79,31 @@ public sealed partial class AppPlayMgr
 
     public void DoHorizontalM2L()
     {
-        //>> MainWindow?.PartMid2Left();
+        MainWindow?.PartMid2Left();
         GameMgr.Instance.ChangeCameraX(-PartWidth);
     }
 
     public void DoHorizontalL2M()
     {
-        //>> MainWindow?.PartLeft2Mid();
+        MainWindow?.PartLeft2Mid();
         GameMgr.Instance.ChangeCameraX(0);
     }
 
     public void DoHorizontalR2M()
     {
-        //>> MainWindow?.ParRight2Mid();
+        MainWindow?.ParRight2Mid();
         GameMgr.Instance.ChangeCameraX(0);
     }
 
     public void DoHorizontalM2R()
     {
-        //>> MainWindow?.ParMid2Right();
+        MainWindow?.ParMid2Right();
         GameMgr.Instance.ChangeCameraX(PartWidth);
     }
 
     public void ScreenPartRefresh()
     {
-        //>> MainWindow?.ScreenPartRefresh();
+        MainWindow?.ScreenPartRefresh();
     }
 
     private void HandleFingerSwipe(Finger finger)
@@ -132,7 +132,7 @@ public sealed partial class AppPlayMgr
         {
             var x = Math.Clamp(start.X - ((finger.Position.X - fingerX) / DragPixelsPerUnit), -PartWidth, PartWidth);
             camera.Node.Position = start with { X = x };
-            //>> MainWindow?.PartMoveOffset(-x / PartWidth);
+            MainWindow?.PartMoveOffset(-x / PartWidth);
         }
     }
 

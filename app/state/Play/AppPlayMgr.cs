@@ -26,7 +26,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
     /// <summary>Whether the switch service has opened the wheel, the boosts and the side parts.</summary>
     public bool IsOpenFullModule { get; set; }
 
-    //>> public MainWindow? MainWindow => UIManager.GetUI<MainWindow>();
+    public MainWindow? MainWindow => UIManager.GetUI<MainWindow>();
 
     private static DataRecordComponent Record => AppBoot.DataRecord;
 
@@ -118,7 +118,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
         VipTipSetting(true);
         IncomeTipVipTipSetting(true);
         WheelPrize.PayOwed();
-        //>> MainWindow?.ShowFullModule();
+        MainWindow?.ShowFullModule();
         IsOpenFullModule = true;
     }
 

@@ -105,7 +105,7 @@ public sealed partial class MainWindow
     {
         var record = AppData.CoreDataSec;
         var doubled = record.IsOnDoubleTime();
-        //>> GameMgr.Instance.incomeMutile = doubled ? 2 : 1;
+        GameMgr.Instance.incomeMutile = doubled ? 2 : 1;
         SetButtonInteractable("Btn_DoubleMoney", !doubled);
         SetActive("Go_DoubleMoneyWords", !doubled);
         SetActive("TxtRich_DoubleMoney", doubled);

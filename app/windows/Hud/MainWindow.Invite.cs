@@ -24,7 +24,7 @@ public sealed partial class MainWindow
 
     private static bool RefuseFullQueue()
     {
-        var full = false; //>> var full = NPCMgr.Instance.WaitingGuestFull;
+        var full = NPCMgr.Instance.WaitingGuestFull();
         if (full)
         {
             Toast.Show("排队的客人已经满了!");
@@ -36,13 +36,20 @@ public sealed partial class MainWindow
     /// <summary>Invites up to so many guests, and tells the player how many came.</summary>
     private static void InviteGuests(int count)
     {
-        //>> var people = NPCMgr.Instance;
-        //>> people.InviteGuestNum = 0;
-        //>> for (var i = 0; i < count; i++) { people.SpawnNormalGuest(true, null, 0, true); }
-        //>> if (people.InviteGuestNum > 0) { Toast.Show($"成功带来{people.InviteGuestNum}名客人!"); }
+        var people = NPCMgr.Instance;
+        people.InviteGuestNum = 0;
+        for (var i = 0; i < count; i++)
+        {
+            people.SpawnNormalGuest(true, null, 0, true);
+        }
+
+        if (people.InviteGuestNum > 0)
+        {
+            Toast.Show($"成功带来{people.InviteGuestNum}名客人!");
+        }
     }
 
-    private static void AdsDone() => InviteGuests(7); //>> NPCMgr.Instance.waitPos.Count
+    private static void AdsDone() => InviteGuests(NPCMgr.Instance.waitPos.Count);
 
     private void On_Btn_xuanchaun_Clicked()
     {
@@ -95,7 +102,7 @@ public sealed partial class MainWindow
         }
 
         Analytics.Count("click_ads_guest_propaganda");
-        //>> GameMgr.Instance.BtnClickDelay(GetButton("Btn_xuanchuan2"), VideoButtonRestSeconds);
+        GameMgr.Instance.BtnClickDelay(GetButton("Btn_xuanchuan2"), VideoButtonRestSeconds);
         if (!RefuseFullQueue())
         {
             m_inviteVideo.Show(

@@ -10,7 +10,7 @@ public sealed class AppPlayWindow : GameWindow
 
     public void ShowUserInfo()
     {
-        //>> SetUserName($"用户{openUid}");
+        SetUserName($"用户{NetData.Instance.OpenUid}");
         m_Img_Btnavatar.Node.Active = true;
         m_Txt_playerName.Node.Active = true;
     }

@@ -15,10 +15,6 @@ public sealed class SettingWindow : GameWindow
 
     private static CoreDataController Core => AppData.CoreData;
 
-    private static string ReviewUrl => Settings.Get("reviewUrl");
-
-    private static string MoreGamesUrl => Settings.Get("moreGamesUrl");
-
     protected override void GetObservedComponents()
     {
         m_Img_userAvatar = GetImage("Img_userAvatar");
@@ -47,7 +43,7 @@ public sealed class SettingWindow : GameWindow
         OnClick(GetButton("Btn_sound"), On_Btn_sound_Clicked);
         OnClick(GetButton("Btn_bgm"), On_Btn_bgm_Clicked);
         OnClick(GetButton("Btn_good"), On_Btn_good_Clicked);
-        OnClick(GetButton("Btn_more"), () => Links.Open(MoreGamesUrl)); //>> H5Mgr.OpenUrlExternal
+        OnClick(GetButton("Btn_more"), H5Mgr.Instance.OpenMoreGames);
     }
 
     private static void On_Btn_head_Clicked()
@@ -59,7 +55,7 @@ public sealed class SettingWindow : GameWindow
     private static void AnnounceReviewReward()
     {
         AudioMgr.Sound_17();
-        UIManager.OpenUIWindow("GivenRewardWindow", null, DiamondsPicture, false, ReviewDiamonds);
+        GivenRewardWindow.Open(DiamondsPicture, false, ReviewDiamonds);
     }
 
     private void ShowAvatar()
@@ -82,14 +78,12 @@ public sealed class SettingWindow : GameWindow
         SetActive($"Go_{name}offBar", !on);
     }
 
-    /// <summary>A link whose address is not set would be a dead button.</summary>
     private void ShowLinks()
     {
         var full = AppPlayMgr.Instance.IsOpenFullModule;
-        var unpaid = !Core.HaveGivenReviewReward();
-        SetActive("Btn_good", full && (unpaid || ReviewUrl.Length > 0));
-        SetActive("Btn_more", full && MoreGamesUrl.Length > 0);
-        SetActive("Go_img_diamond", unpaid);
+        SetActive("Btn_good", full);
+        SetActive("Btn_more", full);
+        SetActive("Go_img_diamond", !Core.HaveGivenReviewReward());
     }
 
     private void ShowTotals()
@@ -140,9 +134,9 @@ public sealed class SettingWindow : GameWindow
             AppBoot.Timer.Post2Scale(_ => AnnounceReviewReward(), ReviewRewardDelay);
         }
 
-        if (ReviewUrl.Length > 0) //>> && !AppBoot.Review.ReviewInTaptap_android(Settings.Get("storeId"))
+        if (!AppBoot.Review.ReviewInTaptap_android(Settings.Get("storeAppId")))
         {
-            Links.Open(ReviewUrl); //>> H5Mgr.OpenUrlExternal
+            H5Mgr.Instance.OpenReviewPage();
         }
     }
 }

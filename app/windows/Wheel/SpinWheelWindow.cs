@@ -103,7 +103,7 @@ public sealed class SpinWheelWindow : GameWindow
 
         if (GuideSystem.IsShowing)
         {
-            //>> AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
+            AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
             StartSpin();
         }
         else if (!Core.CanSpinWheelWork())
@@ -122,7 +122,7 @@ public sealed class SpinWheelWindow : GameWindow
         Core.SpinSuccess();
         StartSpin().Promise();
         ShowSpinsLeft();
-        //>> AppPlayMgr.Instance.MainWindow?.RefreshSpinDot();
+        AppPlayMgr.Instance.MainWindow?.RefreshSpinDot();
         if (!Core.CanSpinWheelWork())
         {
             Analytics.Count("ads_play_wheelfull");

@@ -38,7 +38,7 @@ public sealed class RichMan : NPC
         {
             m_nextPayingTap = Clock.RealTime + TapLockSeconds;
             Body.PunchScale(new Vector3(0.15f, -0.12f, 0), TapLockSeconds * 0.8f).InRealTime();
-            //>> UIManager.GetUI<EffectMenuWindow>()?.MoneyToTop(Node.Position);
+            UIManager.GetUI<EffectMenuWindow>()?.MoneyToTop();
         }
     }
 
@@ -48,6 +48,6 @@ public sealed class RichMan : NPC
     {
         bTree.Set(TreeVariable.StaySeconds, waitimer);
         bTree.Set(TreeVariable.AwaySeconds, spawnDelta);
-        //>> UIManager.OpenUIWindow<EffectMenuWindow>();
+        UIManager.OpenUIWindow<EffectMenuWindow>();
     }
 }
