@@ -1,4 +1,3 @@
-using Quorvantis.Framework.DataNode;
 
 namespace Quorvantis.App;
 
