@@ -17,17 +17,7 @@ public static class Delay
     public static Task Until(Func<bool> condition) => For(Wait.Until(condition));
 
     /// <summary>Lets a task run on unawaited; its failure is logged instead of lost.</summary>
-    public static async void Forget(this Task task)
-    {
-        try
-        {
-            await task;
-        }
-        catch (Exception exception)
-        {
-            EngineLog.Exception(exception);
-        }
-    }
+    public static void Forget(this Task task) => _ = LogFailure(task);
 
     internal static void ReleaseDue()
     {
@@ -51,6 +41,19 @@ public static class Delay
     }
 
     internal static void Reset() => s_pending.Clear();
+
+    // Not "async void": a test runner waits for those, and a task that is pending when the stage stops never ends.
+    private static async Task LogFailure(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
 
     private static Task For(Wait wait)
     {

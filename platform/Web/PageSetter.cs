@@ -37,6 +37,7 @@ internal sealed class PageSetter(Node sheet, float width, Action<string> follow)
     {
         foreach (var block in blocks)
         {
+            m_top += block.Kind == BlockKind.Heading ? Gap : 0;
             m_top += SetBlock(block) + Gap;
         }
 
@@ -59,7 +60,6 @@ internal sealed class PageSetter(Node sheet, float width, Action<string> follow)
             case BlockKind.Title:
                 return SetText(block.Text, s_body with { Size = 56, Align = TextAlign.Top }, s_headingInk, 0) + Gap;
             case BlockKind.Heading:
-                m_top += Gap;
                 Fill(Place("Mark", new Rect(0, 2, 12, 44)), s_accent, 6);
                 return SetText(block.Text, s_body with { Size = 44 }, s_headingInk, 30);
             case BlockKind.ListItem when block.Number > 0:

@@ -114,10 +114,13 @@ public sealed class AccountClientTests : IDisposable
     [Fact]
     public void AReplyAfterItsTimeOutIsStillHandled()
     {
-        m_stage.Boot();
+        using var release = new ManualResetEventSlim();
+        m_stage.Boot().Services.Intercept = _ => release.Wait(TimeSpan.FromMinutes(1)) ? null : ServiceAnswer.NotFound;
+        AppBoot.Instance.GameSpeed = 50;
         Client.SendUserInfoRequest(Note("answered"), Note("timed out"));
-        FrameworkBoot.Update(6, 6);
-        m_stage.Step(3);
+        m_stage.RunUntil(() => m_calls.Count == 1);
+        release.Set();
+        m_stage.RunUntil(() => m_calls.Count == 2);
 
         Assert.Equal(["timed out", "answered"], m_calls);
     }
@@ -133,7 +136,7 @@ public sealed class AccountClientTests : IDisposable
         m_stage.Run(6);
 
         Assert.Empty(m_calls);
-        Assert.Null(Node("USERRANKINFO_USERNAME"));
+        Assert.Null(AppBoot.DataNode.GetNode("USERRANKINFO_USERNAME"));
     }
 
     [Theory]
