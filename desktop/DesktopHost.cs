@@ -45,6 +45,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
+    public DisplayMode? Display => m_window.Display;
+
     public bool TryTakeInput(out InputEvent input) => m_input.TryTake(out input);
 
     public bool OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);

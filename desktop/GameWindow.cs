@@ -33,6 +33,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(m_window);
     }
 
+    public DisplayMode? Display => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(m_window)) is var mode && mode != null
+        ? new DisplayMode((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density), mode->refresh_rate)
+        : null;
+
     /// <summary>The screen position of a mouse position. On a dense display, mouse positions are not in pixels.</summary>
     public Vector2 ToScreen(float x, float y)
     {

@@ -31,7 +31,7 @@ public sealed partial class AppBoot
                 ListenToGuideHand(key == Key.R);
                 break;
             case Key.Y:
-                Event.Fire(ShowGuideHandEventArgs.Create());
+                Event.Fire(ShowGuideHandEventArgs.Create("Hand2RTop", "MainWindow", "Btn_img_zuanshi", Vector3.Zero));
                 break;
             case Key.D:
                 UIManager.OpenUIWindow<NewDayWelcomeWindow>();

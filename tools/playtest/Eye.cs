@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using Nightingale.Engine.Gui;
 using Nightingale.Engine.UI;
 using Quorvantis.App;
 
@@ -15,7 +16,7 @@ internal sealed class Eye
     /// <summary>Where to tap the target whose path ends so. Of twins with the very same path, the first.</summary>
     public static Vector2 FindTarget(string pathEnd)
     {
-        var matches = ScreenQuery.Targets().Where(target => target.Path.EndsWith(pathEnd, StringComparison.Ordinal)).ToList();
+        var matches = AllTargets().Where(target => target.Path.EndsWith(pathEnd, StringComparison.Ordinal)).ToList();
         var whole = matches.FindAll(target => $"/{target.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal));
         return (whole.Count > 0 ? whole : matches).DistinctBy(target => target.Path).ToList() switch
         {
@@ -35,9 +36,12 @@ internal sealed class Eye
         view["errors"] = TakeErrors();
     }
 
+    private static IEnumerable<(string Path, Vector2 Point)> AllTargets() =>
+        ScreenQuery.Targets().Select(target => (target.Path, target.Point)).Concat(GuiQuery.Targets());
+
     private static JsonArray Targets() =>
     [
-        .. ScreenQuery.Targets().Select(target => new JsonObject
+        .. AllTargets().Select(target => new JsonObject
         {
             ["path"] = target.Path,
             ["x"] = (int)MathF.Round(target.Point.X),
@@ -48,7 +52,7 @@ internal sealed class Eye
     private static JsonObject Texts()
     {
         var texts = new JsonObject();
-        foreach (var (path, text) in ScreenQuery.Texts())
+        foreach (var (path, text) in ScreenQuery.Texts().Concat(GuiQuery.Texts()))
         {
             var key = path;
             for (var twin = 2; !texts.TryAdd(key, text); twin++)

@@ -18,6 +18,7 @@ internal static class MarkupMembers
         OfNode<Vector3>("at", (node, position) => node.LocalPosition = position),
         OfNode<Vector2>("scale", (node, scale) => node.LocalScale = new Vector3(scale, 1)),
         OfNode<float>("angle", (node, degrees) => node.Angle = degrees),
+        OfNode<Vector3>("turn", (node, degrees) => node.SetTurn(degrees)),
     ];
 
     public static AuthoredMember? Find(Type type, string name) => s_byType.GetOrAdd(type, Collect).GetValueOrDefault(Key(name));

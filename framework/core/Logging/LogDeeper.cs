@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using Nightingale.Engine.Gui;
 
 namespace Quorvantis.Framework;
 
@@ -7,6 +8,7 @@ namespace Quorvantis.Framework;
 public sealed partial class LogDeeper : Singleton<LogDeeper>
 {
     private const int MaxScreenLines = 21;
+    private const float OverlayScale = 2;
 
     private static readonly List<string> s_screenLines = [];
 
@@ -73,6 +75,24 @@ public sealed partial class LogDeeper : Singleton<LogDeeper>
     {
         EngineLog.Written -= Capture;
         UniUpdater.Instance.Uni_Update -= Flush;
+    }
+
+    /// <summary>Shows <see cref="ScreenLines"/> over the game.</summary>
+    public void EnableOnGUI()
+    {
+        DisableOnGUI();
+        UniUpdater.Instance.Uni_OnGUI += DrawOverlay;
+    }
+
+    public void DisableOnGUI() => UniUpdater.Instance.Uni_OnGUI -= DrawOverlay;
+
+    private static void DrawOverlay(object? sender, EventArgs e)
+    {
+        using var sheet = Immediate.Sheet(OverlayScale);
+        foreach (string line in s_screenLines)
+        {
+            Immediate.Text(line, ink: Color.Red);
+        }
     }
 
     private static void Capture(LogLine line)

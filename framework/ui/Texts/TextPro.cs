@@ -82,11 +82,11 @@ public sealed class TextPro : Label
                 run = run[..^1];
             }
 
-            Align(run, m_alignments[i].Kind, box.X);
+            MoveRun(run, m_alignments[i].Kind, box.X);
         }
     }
 
-    private static void Align(Span<GlyphPlace> run, AlignKind kind, float boxWidth)
+    private static void MoveRun(Span<GlyphPlace> run, AlignKind kind, float boxWidth)
     {
         if (run.IsEmpty)
         {

@@ -42,6 +42,10 @@ public partial class UIBase
 
     public AnimatedPanel GetUIView(string name) => GetControl<AnimatedPanel>(name, nameof(GetUIView));
 
+    public UIJoyStick GetJoyStick(string name) => GetControl<UIJoyStick>(name, nameof(GetJoyStick));
+
+    public UIJoyStickBase GetJoyStick_ro(string name) => GetControl<UIJoyStickBase>(name, nameof(GetJoyStick_ro));
+
     public LongPressAcceptor GetLongPressComp(string name) => GetControl<LongPressAcceptor>(name, nameof(GetLongPressComp));
 
     public DragAcceptor GetDragComp(string name) => GetControl<DragAcceptor>(name, nameof(GetDragComp));

@@ -47,6 +47,7 @@ public partial class UIBase : Component, UILifeCycleInterface
         ClearGuideModel();
         RemoveAllListener();
         CleanItem();
+        CleanModelShowCameraList();
         ClearCachedAsset();
         try
         {

@@ -54,6 +54,12 @@ public static class ContentBuild
             assets.Add("builtin", new BundleEntry(path, AssetKinds.Text, File.ReadAllBytes(file)), file);
         }
 
+        foreach (var file in options.Sources("typefaces", "*.otf"))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            assets.Add($"typeface-{name}", new BundleEntry(AssetPaths.OfFont(name), AssetKinds.Typeface, File.ReadAllBytes(file)), file);
+        }
+
         var documents = new DocumentStage(options, assets, faults, glyphs);
         documents.Run();
         new TableStage(options, documents, faults, glyphs).Run();
