@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Nightingale.Engine.Gui;
 using Nightingale.Engine.UI;
 using Quorvantis.App;
+using Quorvantis.Framework.UI;
 
 namespace Nightingale.Playtest;
 
@@ -30,6 +31,12 @@ internal sealed class Eye
     public void Look(JsonObject view)
     {
         view["clock"] = Clock.Now;
+        view["windows"] = new JsonArray([.. UIManager.GetOpenUIs().Select(window => JsonValue.Create(window.GetType().Name))]);
+        view["money"] = AppData.CoreData?.GetMoney() ?? 0;
+        view["cards"] = AppData.CoreData?.GetCardNum() ?? 0;
+        view["diamonds"] = AppData.CoreData?.GetDiamond() ?? 0;
+        view["task"] = AppData.TaskCoreData?.GetTaskID ?? 0;
+        view["guiding"] = GuideSystem.IsShowing;
         view["rooms"] = new JsonArray([.. GameMgr.Instance.gameRoom.Select(room => JsonValue.Create(room.roomState.ToString()))]);
         view["targets"] = Targets();
         view["texts"] = Texts();

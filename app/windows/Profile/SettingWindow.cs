@@ -24,7 +24,7 @@ public sealed class SettingWindow : GameWindow
     protected override void ResetValues()
     {
         m_Go_TopNickNameLevel.Active = false;
-        SetText("TxtRich_Version", $"当前版本:{AppConfig.Instance.AppVersion}");
+        SetText("TxtRich_Version", $"当前版本:{AppConfig.Instance.MainVersion}");
         ShowAvatar();
         ShowSwitches();
         ShowLinks();

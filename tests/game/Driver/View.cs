@@ -7,6 +7,21 @@ public sealed record View
 {
     public DateTimeOffset Clock { get; init; }
 
+    /// <summary>The class names of the open windows, bottom first.</summary>
+    public IReadOnlyList<string> Windows { get; init; } = [];
+
+    public int Money { get; init; }
+
+    public int Cards { get; init; }
+
+    public int Diamonds { get; init; }
+
+    /// <summary>The current task's place in the chain, from 0.</summary>
+    public int Task { get; init; }
+
+    /// <summary>Whether the tutorial is on the screen.</summary>
+    public bool Guiding { get; init; }
+
     /// <summary>The state of each room, by name.</summary>
     public IReadOnlyList<string> Rooms { get; init; } = [];
 
@@ -16,6 +31,8 @@ public sealed record View
 
     public IReadOnlyList<string> Errors { get; init; } = [];
 
+    public bool IsOpen(string window) => Windows.Contains(window);
+
     public bool CanTap(string pathEnd) => Targets.Any(target => EndsIn(target.Path, pathEnd));
 
     /// <summary>The first visible text whose path ends so, or null.</summary>
@@ -24,7 +41,8 @@ public sealed record View
     public bool Shows(string words) => Texts.Values.Any(text => text.Contains(words, StringComparison.Ordinal));
 
     public override string ToString() =>
-        $"Targets: {string.Join(", ", Targets.Select(target => target.Path))}\nTexts: {string.Join(" | ", Texts.Values)}";
+        $"Windows: {string.Join(", ", Windows)}\n"
+        + $"Targets: {string.Join(", ", Targets.Select(target => target.Path))}\nTexts: {string.Join(" | ", Texts.Values)}";
 
     private static bool EndsIn(string path, string end) => $"/{path}".EndsWith($"/{end}", StringComparison.Ordinal);
 }
