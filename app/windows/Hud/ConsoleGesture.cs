@@ -21,7 +21,7 @@ internal sealed class ConsoleGesture
     {
         if (m_taps >= TapsNeeded)
         {
-            BuiltIn.Load<Node>("Debugger")?.Clone(null);
+            BuiltIn.Load<Node>("Debugger")?.Clone();
         }
 
         m_taps = 0;

@@ -124,7 +124,7 @@ public sealed partial class MainWindow : GameWindow
     {
         if (IsOpen)
         {
-            // Cards and spins change without an event.
+            // Not every change of cards or spins comes with an event.
             OnChangeRefreshCardInfo();
             RefreshSpinDot();
             DrainSpeedUp();
