@@ -38,6 +38,7 @@ internal sealed class Eye
         view["task"] = AppData.TaskCoreData?.GetTaskID ?? 0;
         view["guiding"] = GuideSystem.IsShowing;
         view["rooms"] = new JsonArray([.. GameMgr.Instance.gameRoom.Select(room => JsonValue.Create(room.roomState.ToString()))]);
+        view["guideStep"] = GuideSystem.Step;
         view["targets"] = Targets();
         view["texts"] = Texts();
         view["errors"] = TakeErrors();

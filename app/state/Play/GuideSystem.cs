@@ -1,7 +1,7 @@
 namespace Quorvantis.App;
 
 /// <summary>The tutorial. Rows of the guide table call the public step actions below by name.</summary>
-public sealed class GuideSystem : GuideSystemBase
+public sealed partial class GuideSystem : GuideSystemBase
 {
     private const int SecondSong = 1;
 
@@ -81,12 +81,21 @@ public sealed class GuideSystem : GuideSystemBase
 
     public void WaitSpinReward() => AppBoot.Timer.Post2Real(_ => Next(), 1);
 
-    protected override void OnStart() => Play.IsLockScreen = true;
+    protected override void OnStart()
+    {
+        Play.IsLockScreen = true;
+        Play.Swipe2Part(AppPlayMgr.ScreenPart.Mid);
+        UISystemEvent.RegisterAllUIEvent(UIEvent.OnOpened, CloseIfStray);
+    }
 
     protected override void OnCloseGuide()
     {
         base.OnCloseGuide();
-        Play.IsLockScreen = false;
+        if (Play.IsLockScreen)
+        {
+            Play.IsLockScreen = false;
+            UISystemEvent.RemoveAllUIEvent(UIEvent.OnOpened, CloseIfStray);
+        }
     }
 
     private void FocusOn(Vector3 worldPoint)

@@ -102,7 +102,10 @@ public sealed partial class NPCMgr : Component
         }
 
         AppBoot.Event.Fire(InviteGuestSuccessEventArgs.Create());
-        guest.JoinQueue(Queue.Count, m_draw.SongOf(kind), m_guestSayWords[Rng.Range(0, m_guestSayWords.Length - 1)], m_guestSayWords[^1]);
+
+        // The tutorial's guest must not leave angry, and every player owns song 0.
+        var song = GuideSystem.IsShowing ? 0 : m_draw.SongOf(kind);
+        guest.JoinQueue(Queue.Count, song, m_guestSayWords[Rng.Range(0, m_guestSayWords.Length - 1)], m_guestSayWords[^1]);
         Queue.Add(guest);
     }
 

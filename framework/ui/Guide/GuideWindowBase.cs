@@ -81,8 +81,10 @@ public partial class GuideWindowBase : UIWindowBase
     protected static void TypeOut(Label label, string content)
     {
         Tween.CancelAll(label);
+        label.Text = content;
+        var seconds = label.PlainText.Length * SecondsPerCharacter;
         label.Text = "";
-        Tween.Typing(content, content.Length * SecondsPerCharacter, text => label.Text = text).Eased(Easing.Linear).OwnedBy(label);
+        Tween.Typing(content, seconds, text => label.Text = text).Eased(Easing.Linear).OwnedBy(label);
     }
 
     private static void SetTipActive(Label label, bool active)

@@ -7,6 +7,7 @@ namespace Nightingale.Game.Tests.Driver;
 /// <summary>One of the built programs, running without a display and spoken to through its standard streams.</summary>
 public sealed class ChildProcess : IDisposable
 {
+    public const string ContentBuilder = "Nightingale.ContentBuilder";
     public const string Desktop = "Nightingale";
     public const string Playtest = "Nightingale.Playtest";
     public const string Sample = "Nightingale.Sample";

@@ -125,6 +125,22 @@ public sealed class Scenario(string program = ChildProcess.Playtest, params stri
         Assert.Equal(0, process.Finish());
     });
 
+    /// <summary>Taps a button that must make the game close itself.</summary>
+    public void TapToQuit(string pathEnd)
+    {
+        WaitUntil(view => view.CanTap(pathEnd), what: $"the target {pathEnd}");
+        End(process =>
+        {
+            Do($"tap {pathEnd}");
+            Assert.Throws<IOException>(() =>
+            {
+                Wait(1);
+                Look();
+            });
+            Assert.Equal(0, process.Finish());
+        });
+    }
+
     /// <summary>Ends the game with no chance to save. The next command starts it again on the same data.</summary>
     public void Kill() => End(process => process.Kill());
 

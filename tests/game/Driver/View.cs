@@ -25,6 +25,9 @@ public sealed record View
     /// <summary>The state of each room, by name.</summary>
     public IReadOnlyList<string> Rooms { get; init; } = [];
 
+    /// <summary>The tutorial's row, while it runs.</summary>
+    public int? GuideStep { get; init; }
+
     public IReadOnlyList<Target> Targets { get; init; } = [];
 
     public IReadOnlyDictionary<string, string> Texts { get; init; } = new Dictionary<string, string>();
