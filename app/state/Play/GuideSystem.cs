@@ -49,11 +49,11 @@ public sealed partial class GuideSystem : GuideSystemBase
         RunFlags.Set(RunFlags.CalendarShown, true);
     }
 
-    public void FocusOn1Room() => FocusOn(Play.GetRoomWorldPos(0) + new Vector3(0, 1.6f, 0));
+    public void FocusOn1Room() => FocusOn(Play.GetRoomWorldPos(0) + new Vector3(0, 1.6f, 0), size: 340);
 
-    public void FocusOn1RoomMusic() => FocusOn(Play.GetRoomWorldPos(0) + new Vector3(-0.7f, 3, 0));
+    public void FocusOn1RoomMusic() => FocusOn(Play.GetRoomWorldPos(0) + new Vector3(-0.7f, 3, 0), size: 150);
 
-    public void FocusOnMoney() => FocusOn(Play.GetQianTaiWorldPos());
+    public void FocusOnMoney() => FocusOn(Play.GetQianTaiWorldPos(), size: 200);
 
     public void Set3DMask() => Mask?.SetCircleTarget(Guide3DMaskWindow.GuideHand3dMaskType.Point2TopLeft, false, 0.5f);
 
@@ -98,8 +98,10 @@ public sealed partial class GuideSystem : GuideSystemBase
         }
     }
 
-    private void FocusOn(Vector3 worldPoint)
+    /// <summary>Taps pass through a square of this size, which must not reach any control of the HUD.</summary>
+    private void FocusOn(Vector3 worldPoint, float size)
     {
+        Mask?.GetRectTransform("Btn_test").Size = new Vector2(size);
         Mask?.SetTargetPosition(ScenePosition2UIPosition(Camera.Main!, UIManager.GetCamera(), worldPoint));
         Set3DMask();
     }
