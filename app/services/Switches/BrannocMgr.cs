@@ -45,12 +45,11 @@ public sealed partial class BrannocMgr : TMonoSingleton<BrannocMgr>
         {
             AppBoot.Event.Fire(BrannocRefreshOpenModuleEventArgs.Create());
             play.TryOpenFullModule_BrannocOpen();
-            return;
         }
-
-        play.VipTipSetting(true);
-        play.IncomeTipVipTipSetting(true);
-        play.MainWindow?.ShowHalfModule();
+        else
+        {
+            play.TryOpenHalfModule();
+        }
     }
 
     /// <summary>One switch, with the failure callback of its latest request.</summary>

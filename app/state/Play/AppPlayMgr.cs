@@ -10,6 +10,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
     private readonly Gate m_play;
     private readonly Gate m_guide;
     private readonly Gate m_fullModule;
+    private readonly Gate m_halfModule;
 
     public AppPlayMgr()
     {
@@ -21,6 +22,9 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
 
         // The start of play and the switch service.
         m_fullModule = new Gate(signals: 2, OpenFullModule);
+
+        // The HUD, which builds the venue, and the switch service.
+        m_halfModule = new Gate(signals: 2, OpenHalfModule);
     }
 
     /// <summary>Whether the switch service has opened the wheel, the boosts and the side parts.</summary>
@@ -76,6 +80,8 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
 
     public void TryOpenFullModule() => m_fullModule.Signal();
 
+    public void TryOpenHalfModule() => m_halfModule.Signal();
+
     /// <summary>The version window replaces the logo, whose bar then never passes its mark; this stands in for that signal.</summary>
     public void CloseProcedureSplashWindow()
     {
@@ -95,6 +101,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
         UIManager.OpenUIWindow("MainWindow", (_, _) =>
         {
             CloseStartAppWindow();
+            TryOpenHalfModule();
             TryStartGuide();
         });
         TryOpenFullModule();
@@ -120,6 +127,14 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
         WheelPrize.PayOwed();
         MainWindow?.ShowFullModule();
         IsOpenFullModule = true;
+    }
+
+    public void OpenHalfModule()
+    {
+        VipTipSetting(true);
+        IncomeTipVipTipSetting(true);
+        WheelPrize.PayOwed();
+        MainWindow?.ShowHalfModule();
     }
 
     public void VipTipSetting(bool open)

@@ -50,7 +50,7 @@ public sealed class OnlineTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void AnAnswerThatComesBeforeTheVenueStillShowsTheIncomeOfAnAbsence(int fullModule)
+    public void AnAnswerThatComesBeforeTheVenueTakesEffectOnceItIsBuilt(int fullModule)
     {
         var answer = ServiceAnswer.Json($$$"""{"status":1000,"data":{"IsOpenFullModule":{{{fullModule}}}}}""");
         using var services = new LoopbackServices { Intercept = request => request.Url.Query.Contains("FullModule") ? answer : null };
@@ -60,8 +60,10 @@ public sealed class OnlineTests
 
         game.Step("the income is shown", () =>
         {
-            game.RunToHud().Wait(1);
-            Assert.Fail(string.Join("|", game.Look().Texts.Where(t => t.Key.Contains("Continuou")).Select(t => t.Value)));
+            game.RunToHud().WaitUntil(view => view.Text("TxtRich_CanTakeCash") is { } text && !text.EndsWith("：4200"));
+            game.Tap("Btn_Close");
         });
+        game.Step("only the full module has side parts", () =>
+            Assert.Equal(fullModule == 1, game.WaitUntil(view => view.CanTap("Btn_reward")).CanTap("Btn_Go_arrowLeft")));
     }
 }
