@@ -126,6 +126,18 @@ public sealed class AccountClientTests : IDisposable
     }
 
     [Fact]
+    public void AnAcceptedInvitationIsBoundUntilTheServerSaysOtherwise()
+    {
+        m_stage.Answer("/invite?", Success("true"));
+        m_stage.Boot();
+        Client.SendUserInviteRequest("friend", () => m_calls.Add($"bound: {NetData.Instance.IsBindInviteCode}"), null);
+        m_stage.Step(4);
+
+        Assert.Equal(["bound: True"], m_calls);
+        Assert.False(NetData.Instance.IsBindInviteCode);
+    }
+
+    [Fact]
     public void AShortRankListAndASilentLogOffReachNoCallback()
     {
         m_stage.Answer("/rank/user?", Success("""{"user_name":"别人","rank_list":[{"rank":1}]}"""));
