@@ -4,7 +4,7 @@ namespace Quorvantis.App;
 public sealed class EffectMenuWindow : GameWindow
 {
     private const float FlightSeconds = 1.5f;
-    private const float LabelRise = 70;
+    private const float LabelRise = 280;
 
     private Node m_Trans_MoneyGroup = null!;
     private Node m_Trans_MoneyWords = null!;
@@ -25,7 +25,7 @@ public sealed class EffectMenuWindow : GameWindow
 
         var words = Launch(m_Trans_MoneyWords, start);
         words.GetAllInChildren<Label>().First().Text = $"+{m_cash}";
-        words.MoveLocalYTo(words.LocalPosition.Y + LabelRise, FlightSeconds).InRealTime();
+        words.MoveLocalYTo(words.LocalPosition.Y + LabelRise, FlightSeconds).Eased(Easing.Linear).InRealTime();
 
         AppBoot.Timer.Post2Real(
             _ =>
