@@ -38,5 +38,6 @@ public sealed class TreeRunner : Component
         Current?.Variables.GetValueOrDefault(name) as TreeValue<T>
         ?? throw new KeyNotFoundException($"The tree of '{Name}' has no {typeof(T).Name} variable '{name}'.");
 
-    private TreeCopy CopyOf(BehaviourTree tree) => m_copies.TryGetValue(tree, out var copy) ? copy : m_copies[tree] = new TreeCopy(tree);
+    private TreeCopy CopyOf(BehaviourTree tree) =>
+        m_copies.TryGetValue(tree, out var copy) ? copy : m_copies[tree] = new TreeCopy(tree);
 }

@@ -94,7 +94,8 @@ public sealed partial class NPCMgr : Component
 
         var guest = SpareGuest();
         var kind = isNormal ? m_draw.NextQueueGuest() : m_draw.NextCompanion();
-        guest.Arrive(SpriteMgr.Instance.guestSkeleton[kind], isNormal ? m_normalGuest : m_simpleGuest, Rng.Pick(m_spwanGeustPos), isNormal);
+        var behaviour = isNormal ? m_normalGuest : m_simpleGuest;
+        guest.Arrive(SpriteMgr.Instance.guestSkeleton[kind], behaviour, Rng.Pick(m_spwanGeustPos), isNormal);
         if (!isNormal)
         {
             guest.JoinParty(newTarget!, indexPos);
@@ -105,7 +106,8 @@ public sealed partial class NPCMgr : Component
 
         // The tutorial's guest must not leave angry, and every player owns song 0.
         var song = GuideSystem.IsShowing ? 0 : m_draw.SongOf(kind);
-        guest.JoinQueue(Queue.Count, song, m_guestSayWords[Rng.Range(0, m_guestSayWords.Length - 1)], m_guestSayWords[^1]);
+        var farewell = m_guestSayWords[Rng.Range(0, m_guestSayWords.Length - 1)];
+        guest.JoinQueue(Queue.Count, song, farewell, m_guestSayWords[^1]);
         Queue.Add(guest);
     }
 

@@ -50,8 +50,6 @@ public sealed class NormalGuest : NPC
         }
     }
 
-    public override void OnClickMe() => OnClickMusicTalk();
-
     /// <summary>The song is over.</summary>
     public void ShowMsgWhenLeave()
     {

@@ -27,11 +27,12 @@ public sealed class SpeechBubble : Component
     public void Show(string text, float seconds, bool angry = false)
     {
         var style = new TextStyle { Size = m_words.FontSize, Wrap = true };
-        var textSize = TextBlock.Measure(text, style, MaxTextWidth) / Screen.PixelsPerUnit;
+        var width = EvenLineWidth(text, style);
+        var textSize = TextBlock.Measure(text, style, width) / Screen.PixelsPerUnit;
         m_frame.Sprite = angry ? m_angry : m_calm;
         m_frame.Size = Vector2.Max(textSize + s_padding + s_tail, s_leastSize);
         m_words.Text = text;
-        m_words.Size = new Vector2(MaxTextWidth / Screen.PixelsPerUnit, 0);
+        m_words.Size = new Vector2(width / Screen.PixelsPerUnit, 0);
         m_words.Node.LocalPosition = m_words.Node.LocalPosition with { Y = (m_frame.Size.Y + s_tail.Y) / 2 };
         m_secondsLeft = seconds;
         Node.Active = true;
@@ -46,5 +47,12 @@ public sealed class SpeechBubble : Component
         {
             Hide();
         }
+    }
+
+    /// <summary>A width that shares a long text out evenly, so that its last line is no stray character.</summary>
+    private static float EvenLineWidth(string text, TextStyle style)
+    {
+        var unbroken = TextBlock.Measure(text, style with { Wrap = false }).X;
+        return unbroken <= MaxTextWidth ? MaxTextWidth : (unbroken / MathF.Ceiling(unbroken / MaxTextWidth)) + (1.1f * style.Size);
     }
 }

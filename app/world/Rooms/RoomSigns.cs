@@ -106,7 +106,8 @@ public sealed class RoomSigns : Component
         // The player may buy the song while the guest waits for it.
         if (m_musicMsg.Active)
         {
-            m_talkTip.Sprite = AppData.CoreData.IsMusicItemIdUnlock(m_songID) ? SpriteMgr.Instance.normalTip : SpriteMgr.Instance.angryTip;
+            var sprites = SpriteMgr.Instance;
+            m_talkTip.Sprite = AppData.CoreData.IsMusicItemIdUnlock(m_songID) ? sprites.normalTip : sprites.angryTip;
         }
     }
 

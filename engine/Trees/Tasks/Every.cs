@@ -1,6 +1,6 @@
 namespace Nightingale.Engine.Trees;
 
-/// <summary>Runs its children in sequence each time it has waited so long, without end. Waiting adds up across interruptions.</summary>
+/// <summary>Runs its children in sequence after each wait, without end. Waiting adds up across interruptions.</summary>
 public sealed class Every : Sequence
 {
     private float m_waited;
