@@ -18,10 +18,13 @@ public sealed class ProcedureCheckVersion : ProcedureBase
         }
 
         NetworkMonitor.Instance.onReachabilityChanged += OnReachablityChanged;
-        UIManager.CreateUIWindowSync<CheckVersionWindow>();
-        m_cvWindow = UIManager.OpenUIWindow<CheckVersionWindow>((_, _) => AppPlayMgr.Instance.CloseProcedureSplashWindow());
-        Window?.SetVersionString(Assets.currentVersions.ver);
-        StartUpdate();
+        UIManager.OpenUIWindow<CheckVersionWindow>((window, _) =>
+        {
+            AppPlayMgr.Instance.CloseProcedureSplashWindow();
+            m_cvWindow = (CheckVersionWindow)window;
+            m_cvWindow.SetVersionString(Assets.currentVersions.ver);
+            StartUpdate();
+        });
     }
 
     private static void AskOrQuit(string question, string yes, string no, Action proceed) =>

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Nightingale.Game.Tests.Onboarding;
 
 public sealed class TutorialTests : IDisposable
@@ -64,16 +67,30 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void It_finishes_without_the_wheel_when_the_switch_service_never_answers()
+    public void It_finishes_without_the_wheel_when_the_switch_service_only_fails()
     {
         using var server = new LoopbackServer();
         m_game.Settings["switchUrl"] = server.Origin;
+        m_game.Tolerate("失败");
         m_pupil.SkipToTutorial();
 
         m_pupil.FinishTutorial();
 
         Assert.DoesNotContain(WheelStep, m_pupil.StepsSeen);
         m_pupil.AssertFreeToPlay();
+    }
+
+    [Fact]
+    public void It_does_not_wait_for_a_switch_service_that_never_answers()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        m_game.From(Pupil.ResumingAt(18, Saves.Fresh())).Settings["switchUrl"] = $"http://{silent.LocalEndpoint}";
+        m_game.Tolerate("失败");
+
+        m_pupil.FinishTutorial();
+
+        Assert.DoesNotContain(WheelStep, m_pupil.StepsSeen);
     }
 
     private void AssertBoughtOnce()
