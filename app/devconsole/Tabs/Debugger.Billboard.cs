@@ -54,9 +54,11 @@ public sealed partial class Debugger
 
             var twins = m_samples.FindAll(sample => sample.Highlight);
             var time = Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-            m_summary = Bold($"{Total(m_samples)} obtained at {time}{(twins.Count > 0 ? $", while {Total(twins)} might be duplicated" : "")}.");
+            var doubt = twins.Count > 0 ? $", while {Total(twins)} might be duplicated" : "";
+            m_summary = Bold($"{Total(m_samples)} obtained at {time}{doubt}.");
 
-            static string Total(List<Sample> samples) => $"{samples.Count} {nameof(Node)}s ({GetSizeString(samples.Sum(one => one.Size))})";
+            static string Total(List<Sample> samples) =>
+                $"{samples.Count} {nameof(Node)}s ({GetSizeString(samples.Sum(one => one.Size))})";
         }
 
         public void OnWindowDraw()

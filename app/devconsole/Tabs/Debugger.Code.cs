@@ -101,7 +101,9 @@ public sealed partial class Debugger
             foreach (var cheat in m_suggestions)
             {
                 using var row = Immediate.Row();
-                if (Immediate.Choice(false, Bold(cheat.Command), 200, 25) | Immediate.Choice(false, Bold(cheat.Marker.Description), 200, 25))
+                var isChosen = Immediate.Choice(false, Bold(cheat.Command), 200, 25);
+                isChosen |= Immediate.Choice(false, Bold(cheat.Marker.Description), 200, 25);
+                if (isChosen)
                 {
                     m_displayedCode = m_lastDisplayedCode = cheat.Command;
                     m_suggestions = [];

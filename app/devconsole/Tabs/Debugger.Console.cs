@@ -124,22 +124,19 @@ public sealed partial class Debugger
             foreach (var log in m_logs)
             {
                 var (count, newest) = m_collapsed[log.CollapseKey];
-                var isShown = log.LogType switch { LogKind.Info => m_infoFilter, LogKind.Warning => m_warningFilter, _ => m_errorFilter };
-                if (isShown && (!m_collapse || log == newest)
+                if (IsShown(log.LogType) && (!m_collapse || log == newest)
                     && Immediate.Choice(log == m_selectedLog, m_collapse ? $"[{count}] {log.Label} " : log.Label))
                 {
-                    selected = m_selectedLog = Select(log);
+                    m_stackScroll.Offset = log == m_selectedLog ? m_stackScroll.Offset : 0;
+                    selected = m_selectedLog = log;
                 }
             }
 
             m_selectedLog = selected;
         }
 
-        private LogMsg Select(LogMsg log)
-        {
-            m_stackScroll.Offset = log == m_selectedLog ? m_stackScroll.Offset : 0;
-            return log;
-        }
+        private bool IsShown(LogKind kind) =>
+            kind switch { LogKind.Info => m_infoFilter, LogKind.Warning => m_warningFilter, _ => m_errorFilter };
 
         private void DrawDetail()
         {

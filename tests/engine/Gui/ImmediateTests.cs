@@ -17,7 +17,8 @@ public sealed class ImmediateTests : IDisposable
         Show(() => clicks += Immediate.Button("Go") ? 1 : 0);
         var (button, outside) = (PointOf("Go"), new Vector2(900, 100));
 
-        m_stage.Send(InputEvent.PointerDown(button), InputEvent.PointerUp(button), InputEvent.PointerDown(button), InputEvent.PointerUp(button));
+        InputEvent[] click = [InputEvent.PointerDown(button), InputEvent.PointerUp(button)];
+        m_stage.Send([.. click, .. click]);
         m_stage.Drag(button, outside);
         Assert.Equal((2, 0), (clicks, seen));
 
