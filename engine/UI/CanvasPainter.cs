@@ -43,7 +43,12 @@ internal static class CanvasPainter
         var clip = node.Get<Clip>() is { IsRunning: true } running ? running : null;
         if (clip is not null)
         {
-            painter.Transform = transform;
+            (painter.Transform, painter.Alpha) = (transform, look.Alpha);
+            if (!painter.IsInView(clip.Frame.Rect))
+            {
+                return;
+            }
+
             painter.PushClip(clip.Frame.Rect, clip.CornerRadius);
         }
 

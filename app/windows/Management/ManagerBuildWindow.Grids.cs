@@ -25,8 +25,11 @@ public sealed partial class ManagerBuildWindow
     }
 
     /// <inheritdoc cref="ResetMusicListView"/>
-    public void ResetStaffListView(float position) =>
-        Refill(m_GridListView_staffItem, [.. NPCMgr.Instance.stafflist.Select(row => new ManagerBuildStaffMgrItemData(row))], position);
+    public void ResetStaffListView(float position)
+    {
+        var people = NPCMgr.Instance.stafflist.Select(row => new ManagerBuildStaffMgrItemData(row));
+        Refill(m_GridListView_staffItem, [.. people], position);
+    }
 
     public void RefreshSongsInPlace() => ResetMusicListView(m_GridListView_musicItem.scrollRect.VerticalPosition);
 

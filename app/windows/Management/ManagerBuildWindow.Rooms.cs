@@ -7,7 +7,7 @@ namespace Quorvantis.App;
 public sealed partial class ManagerBuildWindow
 {
     private const int RoomCount = 6;
-    private const int RowsFilledAtOnce = 4;
+    private const int RowsPerFrame = 2;
 
     private static readonly RoomItemType[] s_furnitureRows =
         [RoomItemType.Sofa, RoomItemType.Desk, RoomItemType.Environment, RoomItemType.Television];
@@ -49,8 +49,7 @@ public sealed partial class ManagerBuildWindow
             return;
         }
 
-        AppPlayMgr.Instance.CreatePool(m_Go_detailItem, RoomCount * s_furnitureRows.Length);
-        AppPlayMgr.Instance.CreatePool(m_Go_titleItem, RoomCount);
+        EnsureRowPools();
         for (var room = 0; room < RoomCount; room++)
         {
             if (AppData.CoreData.GetRoom(room) is null)
@@ -119,6 +118,12 @@ public sealed partial class ManagerBuildWindow
         }
     }
 
+    private void EnsureRowPools()
+    {
+        AppPlayMgr.Instance.CreatePool(m_Go_detailItem, RoomCount * s_furnitureRows.Length);
+        AppPlayMgr.Instance.CreatePool(m_Go_titleItem, RoomCount);
+    }
+
     private void AddRow(int room, RoomItemType kind)
     {
         var template = kind is RoomItemType.Title or RoomItemType.TitleLock ? m_Go_titleItem : m_Go_detailItem;
@@ -141,22 +146,20 @@ public sealed partial class ManagerBuildWindow
         node.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>Fills the furniture rows in view at once, and the others one to a frame, nearest first.</summary>
+    /// <summary>Fills the furniture rows over the next frames, those in view first.</summary>
     private IEnumerator FillRows()
     {
         var inView = (1 - m_roomListPosition) * m_rows.Count;
-        var filled = 0;
-        foreach (var row in m_rows.Where(row => row.IsFurniture).OrderBy(row => Math.Abs(row.ListIndex - inView)))
+        var nearestFirst = m_rows.Where(row => row.IsFurniture).OrderBy(row => Math.Abs(row.ListIndex - inView));
+        foreach (var rows in nearestFirst.Chunk(RowsPerFrame))
         {
-            row.Go_Holder.RefreshData(row);
-            if (++filled >= RowsFilledAtOnce)
-            {
-                yield return null;
-            }
+            yield return null;
+            Array.ForEach(rows, row => row.Go_Holder.RefreshData(row));
         }
     }
 
-    private void RefreshRoomPrice() => m_rows.Find(row => row.RoomItemType == RoomItemType.TitleLock)?.Go_Holder.RefreshSingleTitle();
+    private void RefreshRoomPrice() =>
+        m_rows.Find(row => row.RoomItemType == RoomItemType.TitleLock)?.Go_Holder.RefreshSingleTitle();
 
     private void RefreshFurnitureStates() => m_rows.ForEach(row => row.Go_Holder.RefreshCellStates());
 }

@@ -117,6 +117,8 @@ public sealed partial class ManagerBuildWindow : GameWindow
         };
         Action[] builders = [() => ResetRoomListView(RoomType.Small), () => ResetMusicListView(0), () => ResetStaffListView(0)];
         yield return null;
+        EnsureRowPools();
+        yield return null;
         foreach (var page in order)
         {
             builders[page]();

@@ -34,7 +34,8 @@ public sealed class StaffDetailWindow : StaffWindow
         OnClick(GetButton("Btn_AddWorkDuration"), On_Btn_AddWorkDuration_Clicked);
     }
 
-    private static string ClockText(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    private static string ClockText(double seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     private void ShowLevel()
     {

@@ -5,8 +5,6 @@ public sealed class StaffHireWindow : StaffWindow
 {
     private const int RefusalSeconds = 2;
 
-    private StaffPerson Template => NPCMgr.Instance.staffPrefab[Person.Staff.StaffTypeEnum];
-
     protected override void ResetValues()
     {
         Template.staffSaveData.level = 0;

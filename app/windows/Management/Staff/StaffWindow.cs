@@ -7,6 +7,9 @@ public abstract class StaffWindow : GameWindow
 
     protected ManagerBuildStaffMgrItemData Person => (ManagerBuildStaffMgrItemData)m_OpenUIParams[0]!;
 
+    /// <summary>The actor that the person's kind is copied from.</summary>
+    protected StaffPerson Template => NPCMgr.Instance.staffPrefab[Person.Staff.StaffTypeEnum];
+
     public override void OnClose() => m_portrait.Release();
 
     protected static string Stamina(object limit) => string.Create(CultureInfo.InvariantCulture, $"体力:{limit}");
@@ -22,7 +25,7 @@ public abstract class StaffWindow : GameWindow
         SetText("TxtRich_StaffType", Person.Staff.StaffName);
         SetText("TxtRich_Job", Person.Staff.StaffTypeTxt);
         SetText("TxtRich_StaffLv", $"Lv:{actor.staffSaveData.level + 1}");
-        SetText("TxtRich_Desc", actor.staffSaveData.desc ?? "");
+        SetText("TxtRich_Desc", Template.staffSaveData.desc ?? "");
         SetText("TxtRich_CurrentAddCard", $"+{actor.GetAddCardNum}");
         SetText("TxtRich_CurrentAbility", actor.GetAbility);
         SetText("TxtRich_CurrentStaminaLimit", Stamina(actor.GetStamimaLimit));
