@@ -14,7 +14,7 @@ public sealed class ManagementWindowTests
         using var venue = new VenueStage(rooms: 1);
         venue.Core.Data.playerMoney = 100_000;
         var inLockedRoom = GameTables.Rooms.GetIdFromRoomIndexAndItemLevel(1, 1);
-        var popup = UIManager.OpenUIWindowSync<RoomItemDetailWindow>(null, inLockedRoom, RoomItemType.Sofa, RoomItemShowState.CanBuy)!;
+        var popup = Open<RoomItemDetailWindow>(venue, inLockedRoom, RoomItemType.Sofa, RoomItemShowState.CanBuy);
 
         popup.GetButton("Btn_buy").Clicked.Raise();
         venue.RunUntil(() => !popup.IsOpen);
@@ -28,7 +28,7 @@ public sealed class ManagementWindowTests
         using var venue = new VenueStage(rooms: 3);
         for (var frames = 0; frames < 12; frames++)
         {
-            var window = UIManager.OpenUIWindowSync<ManagerBuildWindow>(null, frames % 3)!;
+            var window = Open<ManagerBuildWindow>(venue, frames % 3);
             var openedAt = Clock.Frame;
             venue.RunUntil(() => Clock.Frame >= openedAt + frames);
             UIManager.CloseUIWindow(window, isPlayAnim: frames % 2 == 0);
@@ -37,5 +37,13 @@ public sealed class ManagementWindowTests
             var list = window.GetGameObject("Go_ListView_roomItem");
             Assert.Empty(list.GetAllInChildren<ManagerBuildRoomItem>(includeInactive: true));
         }
+    }
+
+    private static T Open<T>(VenueStage venue, params object[] parameters)
+        where T : UIWindowBase
+    {
+        UIManager.OpenUIWindow<T>(null, parameters);
+        venue.RunUntil(() => UIManager.GetUI<T>() is not null);
+        return UIManager.GetUI<T>()!;
     }
 }
