@@ -14,25 +14,28 @@ public static class ScreenQuery
     public static List<(Node Node, string Path, Vector2 Point)> Targets()
     {
         List<(Node, string, Vector2)> targets = [];
-        foreach (var frame in OnCanvases<Frame>().Where(frame => Answers(frame.Node)))
+        foreach (var node in OnCanvases<Frame>().Concat<Component>(TapCollider.Running).Select(component => component.Node))
         {
-            Probe(frame.Node, frame.ScreenRect, point => HitTester.Nearest<IPointerHandler>(HitTester.Test(point)) == frame.Node);
-        }
-
-        foreach (var collider in TapCollider.Running)
-        {
-            Probe(collider.Node, collider.ScreenRect, point => TapCollider.At(point) == collider && !PointerRouter.IsOverUI(point));
+            if (PointThatReaches(node) is { } point)
+            {
+                targets.Add((node, node.Path, point));
+            }
         }
 
         return targets;
+    }
 
-        void Probe(Node node, Rect rect, Func<Vector2, bool> reaches)
+    /// <summary>A screen point at which a tap would be answered by this node, or null when there is none.</summary>
+    public static Vector2? PointThatReaches(Node node)
+    {
+        if (node.Get<TapCollider>() is { IsRunning: true } collider)
         {
-            var area = rect.Intersect(s_screen);
-            var points = s_probes.SelectMany(y => s_probes.Select(x => Vector2.Round(area.Min + (area.Size * new Vector2(x, y)))));
-            points = points.Where(point => area.Contains(point) && !GuiQuery.Covers(point));
-            targets.AddRange(points.Where(reaches).Take(1).Select(point => (node, node.Path, point)));
+            return Probe(collider.ScreenRect, point => TapCollider.At(point) == collider && !PointerRouter.IsOverUI(point));
         }
+
+        return node.Get<Frame>() is { } frame && Answers(node)
+            ? Probe(frame.ScreenRect, point => HitTester.Nearest<IPointerHandler>(HitTester.Test(point)) == node)
+            : null;
     }
 
     /// <summary>The texts that are drawn, without markup. One that lies under another window still counts.</summary>
@@ -41,6 +44,16 @@ public static class ScreenQuery
         .. OnCanvases<Label>().Where(IsVisible).Select(label => (label.Node.Path, label.PlainText)),
         .. Drawable.Running.OfType<WorldText>().Where(IsVisible).Select(text => (text.Node.Path, RichText.Strip(text.Text))),
     ];
+
+    private static Vector2? Probe(Rect rect, Func<Vector2, bool> reaches)
+    {
+        var area = rect.Intersect(s_screen);
+        return s_probes
+            .SelectMany(y => s_probes.Select(x => Vector2.Round(area.Min + (area.Size * new Vector2(x, y)))))
+            .Where(point => area.Contains(point) && !GuiQuery.Covers(point) && reaches(point))
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+    }
 
     private static List<T> OnCanvases<T>()
         where T : Component =>

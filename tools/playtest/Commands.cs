@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Nightingale.Playtest.Autoplay;
 
 namespace Nightingale.Playtest;
 
@@ -15,6 +16,7 @@ internal sealed class Commands(HeadlessHost host)
 
     private readonly Hand m_hand = new(host);
     private readonly Eye m_eye = new();
+    private Player? m_player;
 
     public static bool IsPlausible(DateTimeOffset time) => time.Year is >= 1970 and < 3000;
 
@@ -99,6 +101,9 @@ internal sealed class Commands(HeadlessHost host)
             case ["look"]:
                 m_eye.Look(answer);
                 break;
+            case ["autoplay", var seconds, .. var manner] when manner is [] or ["novideo"]:
+                Autoplay(Number(seconds, 0, LongestWait), watchesVideos: manner is [], answer);
+                break;
             case ["shot", _, ..]:
                 Shoot(line["shot ".Length..].Trim());
                 break;
@@ -107,6 +112,16 @@ internal sealed class Commands(HeadlessHost host)
                 break;
             default:
                 throw new CommandException($"'{line}' is not a command, or has the wrong arguments. See --help.");
+        }
+    }
+
+    private void Autoplay(double seconds, bool watchesVideos, JsonObject answer)
+    {
+        m_player ??= new Player(host, m_hand);
+        var visit = m_player.Play(seconds, watchesVideos);
+        foreach (var (name, value) in JsonSerializer.SerializeToNode(visit, JsonSerializerOptions.Web)!.AsObject())
+        {
+            answer[name] = value?.DeepClone();
         }
     }
 

@@ -38,6 +38,9 @@ internal sealed class Hand(HeadlessHost host)
         Release();
     }
 
+    /// <summary>Turns the mouse wheel; positive notches move towards the top of a list.</summary>
+    public void Scroll(Vector2 point, float notches) => Send(InputEvent.Wheel(point, new Vector2(0, notches)));
+
     public void Back()
     {
         Send(InputEvent.KeyDown(Key.Escape));

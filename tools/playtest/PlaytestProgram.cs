@@ -20,6 +20,8 @@ public static class PlaytestProgram
           back               the back key
           type TEXT          text input
           look               what is on the screen, and the errors logged since the last look
+          autoplay S         a sensible player plays for S seconds, and tells what was bought and when
+          autoplay S novideo the same, as someone who watches no video
           shot FILE          write the screen as a PNG
           quit               close the game; so does the end of the input
         """;
