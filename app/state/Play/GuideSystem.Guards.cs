@@ -14,6 +14,8 @@ public sealed partial class GuideSystem
 
     private static CoreDataController Core => AppData.CoreData;
 
+    private static RoomState FirstRoomState => GameMgr.Instance.gameRoom[FirstRoom].roomState;
+
     private string? WindowName => m_currentGuideData?.GuideWindowName;
 
     private string? NextWindowName => GetNextGuideData(m_currentGuideData!)?.GuideWindowName;
@@ -23,6 +25,11 @@ public sealed partial class GuideSystem
     public bool WindowIsClosed() => UIManager.GetUI(WindowName!) is null;
 
     public bool RoomIsOnOffer() => UIManager.GetUI(WindowName!)?.GetGameObject("Go_nextRoom").Active == true;
+
+    // States rather than events: a guest who came before the step began would not be announced again.
+    public bool AGuestHasCome() => GameMgr.Instance.waitingGuest.Count > 0 || FirstRoomState != RoomState.EMPTY;
+
+    public bool AGuestWantsASong() => FirstRoomState == RoomState.MUSIC;
 
     public bool SpeedIsNormal() => GameMgr.Instance.GameSpeed == 1;
 

@@ -53,11 +53,12 @@ internal sealed class Pupil(Scenario game)
         Assert.Null(game.Look().GuideStep);
     }
 
-    private View AwaitTutorial() => game.WaitUntil(view => view.GuideStep is not null && view.Text("Txt_logo") is null);
+    private View AwaitTutorial() => game.WaitUntil(view => view.Guiding && view.Text("Txt_logo") is null);
 
     private void Act(View view)
     {
         var offered = view.Targets.Where(target => !target.Path.EndsWith("/mask", StringComparison.Ordinal)).ToList();
+        Assert.True(offered.Count(target => target.Path.StartsWith("UIManager/", StringComparison.Ordinal)) <= 1, $"{view}");
         if (offered is [var target, ..])
         {
             game.Do($"tap {target.X} {target.Y}");

@@ -30,6 +30,17 @@ public sealed class TutorialCheckpointTests
         Assert.Equal(0, (int)game.Saved.Core["playerMoneyConsume"]!);
     }
 
+    [Fact]
+    public void Guests_who_came_before_they_were_invited_do_not_block_it()
+    {
+        var save = Pupil.ResumingAt(4, Saves.Fresh().With(new { rooms = Saves.Rooms(0) }));
+        save.Bools["AutoSpawnGuest"] = true;
+        using var game = new Scenario().From(save);
+        game.Wait(120);
+
+        new Pupil(game).FinishTutorial();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -72,6 +72,7 @@ public sealed class TutorialTests : IDisposable
         using var server = new LoopbackServer();
         m_game.Settings["switchUrl"] = server.Origin;
         m_game.Tolerate("失败");
+        m_game.Tap("MessageBox/root/Buttons/Ok", within: 20);
         m_pupil.SkipToTutorial();
 
         m_pupil.FinishTutorial();
