@@ -5,21 +5,19 @@ public static class Constant
     /// <summary>Where the game's assets lie. The built bundles hold them under exactly these paths.</summary>
     public static class AssetPath
     {
-        private const string Pictures = "NewUI/cantmove";
-
         public static string GetScene(string assetName) => $"Assets/Scenes/{assetName}{Scenes.Extension}";
 
         public static string GetImageSprite(string assetNameWithFolder) => FrameworkConstant.AssetPath.GetImageSprite(assetNameWithFolder);
 
         public static string GetImageSprite(string folderName, string assetName) => GetImageSprite($"{folderName}/{assetName}");
 
-        public static string GetMusicItemCoverPath(string coverShortPath) => GetImageSprite($"{Pictures}/item/songlist", coverShortPath);
+        public static string GetMusicItemCoverPath(string coverShortPath) => GetImageSprite(AssetFolder.SongCovers + coverShortPath);
 
-        public static string GetRoomSingleItemCoverPath(string coverShortPath) => GetImageSprite($"{Pictures}/item/four", coverShortPath);
+        public static string GetRoomSingleItemCoverPath(string coverShortPath) => GetImageSprite(AssetFolder.FurnitureCovers + coverShortPath);
 
-        public static string GetUserAvatar(string assetName) => GetImageSprite($"{Pictures}/avatar", assetName);
+        public static string GetUserAvatar(string assetName) => GetImageSprite(AssetFolder.Avatars + assetName);
 
-        public static string GetStaffPortrait(string assetName) => GetImageSprite($"{Pictures}/staff", assetName);
+        public static string GetStaffPortrait(string assetName) => GetImageSprite(AssetFolder.StaffPortraits + assetName);
 
         public static string GetBgm(string assetName) => GetAssetBundleRoot($"FileBundle/Music/sound/{assetName}");
 

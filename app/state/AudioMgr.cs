@@ -31,9 +31,12 @@ public static class AudioMgr
         foreach (var sound in Enum.GetValues<AudioConstType>())
         {
             var file = AudioConstTableConfigCategory.QueryString(sound, "");
-            s_paths[(int)sound] = sound == AudioConstType.Bgm_1 ? ApplyBgmFullPath(file) : ApplySoundFullPath(file);
+            s_paths[(int)sound] = FullPathOf(sound.ToString(), file);
         }
     }
+
+    public static string FullPathOf(string key, string file) =>
+        key == nameof(AudioConstType.Bgm_1) ? ApplyBgmFullPath(file) : ApplySoundFullPath(file);
 
     public static string ApplyBgmFullPath(string bgmPath) => $"Assets/Res/AssetBundle/FileBundle/Bgm/{bgmPath}";
 

@@ -63,7 +63,7 @@ public sealed class KTVShop : Singleton<KTVShop>
     /// <summary>The percent chance that a new guest is of this grade or a lower one; grades count from 0.</summary>
     public int GetCurrentOdds(int gradeIndex) => Level.GradeOdds().Take(gradeIndex + 1).Sum();
 
-    public Sprite? GetLvSprite() => Sprites.Load("NewUI/freemove/" + Level.LvUpImg);
+    public Sprite? GetLvSprite() => Sprites.Load(AssetFolder.VenueCovers + Level.LvUpImg);
 
     public int IncomeCashLimit() => InComeCashLimit;
 

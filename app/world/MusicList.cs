@@ -15,5 +15,5 @@ public sealed class MusicList : Singleton<MusicList>
         row.Income,
         row.NeedCard,
         row.Price,
-        Sprites.Load("NewUI/cantmove/item/songlist/" + row.CoverShortPath));
+        Sprites.Load(AssetFolder.SongCovers + row.CoverShortPath));
 }

@@ -7,4 +7,6 @@ public sealed class AudioConstTableConfig : TableRow
     public string Value { get; set; } = "";
 
     public string StringVal => Value;
+
+    [AssetName(typeof(SoundClip))] public string FullPath => AudioMgr.FullPathOf(Key, Value);
 }

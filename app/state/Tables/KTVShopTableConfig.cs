@@ -17,33 +17,33 @@ public sealed class KTVShopTableConfig : TableRow
     public int Grade5Odds { get; set; }
     public int Grade6Odds { get; set; }
 
-    public string LightPath { get; set; } = "";
-    public string DoorFloorPath { get; set; } = "";
-    public string StairsPath { get; set; } = "";
-    public string NoticePath { get; set; } = "";
-    public string WallPath { get; set; } = "";
-    public string SofaPath { get; set; } = "";
-    public string CashPath { get; set; } = "";
-    public string TreePath { get; set; } = "";
-    public string LobbyFloorPath { get; set; } = "";
-    public string FloorTex { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string LightPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string DoorFloorPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string StairsPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string NoticePath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string WallPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string SofaPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string CashPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string TreePath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string LobbyFloorPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Lobby)] public string FloorTex { get; set; } = "";
 
-    public string StaffWall { get; set; } = "";
-    public string StaffLowWall { get; set; } = "";
-    public string UpStaffRoom { get; set; } = "";
-    public string UpCupboard { get; set; } = "";
-    public string UpSofa { get; set; } = "";
-    public string LeftStaffRoom { get; set; } = "";
-    public string NormalSofa { get; set; } = "";
-    public string NormalLongTable { get; set; } = "";
-    public string RightStaffRoom { get; set; } = "";
-    public string DownStaffRoom { get; set; } = "";
-    public string DownSofa { get; set; } = "";
-    public string DownCupboard { get; set; } = "";
-    public string DownLongTable { get; set; } = "";
-    public string NormalTable { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string StaffWall { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string StaffLowWall { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string UpStaffRoom { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string UpCupboard { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string UpSofa { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string LeftStaffRoom { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string NormalSofa { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string NormalLongTable { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string RightStaffRoom { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string DownStaffRoom { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string DownSofa { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string DownCupboard { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string DownLongTable { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffRoom)] public string NormalTable { get; set; } = "";
 
-    public string LvUpImg { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.VenueCovers)] public string LvUpImg { get; set; } = "";
 
     public int[] GradeOdds() => [Grade1Odds, Grade2Odds, Grade3Odds, Grade4Odds, Grade5Odds, Grade6Odds];
 }

@@ -5,7 +5,7 @@ public sealed class MusicItemTableConfig : TableRow
 {
     public int InitLevel { get; set; }
     public int NextLevelId { get; set; }
-    public string CoverShortPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.SongCovers)] public string CoverShortPath { get; set; } = "";
     public int Quality { get; set; }
     public string ShowName { get; set; } = "";
     public string ShowDesc { get; set; } = "";

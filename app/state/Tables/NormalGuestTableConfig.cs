@@ -1,3 +1,5 @@
+using Nightingale.Engine.Rigs;
+
 namespace Quorvantis.App;
 
 /// <summary>A kind of guest. "UnLockLv" is the song that must be owned before the kind appears.</summary>
@@ -9,7 +11,7 @@ public sealed class NormalGuestTableConfig : TableRow
     public string SingMusicOdds { get; set; } = "";
     public int UnLockLv { get; set; }
     public int DrinkOdds { get; set; }
-    public string SkeletonPath { get; set; } = "";
+    [AssetName(typeof(Rig))] public string SkeletonPath { get; set; } = "";
 
     public int[] favMusicID { get; private set; } = [];
     public int[] favMusicPercent { get; private set; } = [];

@@ -6,10 +6,10 @@ public sealed class RoomItemTableConfig : TableRow
     public int ItemLevel { get; set; }
     public int RoomIndex { get; set; }
 
-    public string UISofaImgPath { get; set; } = "";
-    public string UITVImgPath { get; set; } = "";
-    public string UITableImgPath { get; set; } = "";
-    public string UIEnvironmentImgPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.FurnitureCovers)] public string UISofaImgPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.FurnitureCovers)] public string UITVImgPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.FurnitureCovers)] public string UITableImgPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.FurnitureCovers)] public string UIEnvironmentImgPath { get; set; } = "";
 
     public string UISofaShowName { get; set; } = "";
     public string UITVShowName { get; set; } = "";
@@ -46,10 +46,10 @@ public sealed class RoomItemTableConfig : TableRow
     public int TableAddDrinkOdds { get; set; }
 
     public int UnLockPrice { get; set; }
-    public string SofaSpritePath { get; set; } = "";
-    public string TVSpritePath { get; set; } = "";
-    public string TableSpritePath { get; set; } = "";
-    public string EnvSpritePath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Furniture)] public string SofaSpritePath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Furniture)] public string TVSpritePath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Furniture)] public string TableSpritePath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Furniture)] public string EnvSpritePath { get; set; } = "";
 
     public FurniturePiece Piece(int slot) => slot switch
     {

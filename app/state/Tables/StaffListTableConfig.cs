@@ -1,3 +1,5 @@
+using Nightingale.Engine.Rigs;
+
 namespace Quorvantis.App;
 
 /// <summary>A person who can be hired.</summary>
@@ -7,8 +9,8 @@ public sealed class StaffListTableConfig : TableRow
     public string StaffTypeEnum { get; set; } = "";
     public int StaffID { get; set; }
     public int HireCost { get; set; }
-    public string Imgpath { get; set; } = "";
-    public string SkeletonPath { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.StaffPortraits)] public string Imgpath { get; set; } = "";
+    [AssetName(typeof(Rig), AssetFolder.Rigs)] public string SkeletonPath { get; set; } = "";
     public string StaffName { get; set; } = "";
 
     public StaffType Kind { get; private set; }

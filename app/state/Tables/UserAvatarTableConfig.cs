@@ -3,7 +3,7 @@ namespace Quorvantis.App;
 /// <summary>An avatar that the player can choose.</summary>
 public sealed class UserAvatarTableConfig : TableRow
 {
-    public string SpriteName { get; set; } = "";
+    [AssetName(typeof(Sprite), AssetFolder.Avatars)] public string SpriteName { get; set; } = "";
 }
 
 [TableConfig]

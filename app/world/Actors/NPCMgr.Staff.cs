@@ -2,8 +2,6 @@ namespace Quorvantis.App;
 
 public sealed partial class NPCMgr
 {
-    private const string SkeletonPath = "Assets/Res/AssetBundle/FolderBundle/Skeleton/{0}.asset";
-
     private static readonly StaffType[] s_savedKinds =
         [StaffType.cashier, StaffType.receptionist, StaffType.cleaner, StaffType.waiter, StaffType.usher, StaffType.repairer];
 
@@ -120,7 +118,7 @@ public sealed partial class NPCMgr
         HaveStaffsDic[staff.staffID] = member;
         if (Array.Find(stafflist, row => row.StaffID == staff.staffID) is { } person)
         {
-            member.skAni.Rig = NPC.LoadRig(string.Format(CultureInfo.InvariantCulture, SkeletonPath, person.SkeletonPath));
+            member.skAni.Rig = NPC.LoadRig(AssetPaths.OfDocument(AssetFolder.Rigs + person.SkeletonPath)!);
         }
 
         member.PlaceAt(NextStartingPoint());

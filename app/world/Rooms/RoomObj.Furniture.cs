@@ -2,8 +2,6 @@ namespace Quorvantis.App;
 
 public sealed partial class RoomObj
 {
-    private const string SpriteFolder = "GameSpriteRender/xiaobaoxiang/";
-
     /// <summary>By level, then by <see cref="FurnitureSlot"/>.</summary>
     private readonly List<Sprite?[]> m_furnitureSprites = [];
 
@@ -24,7 +22,7 @@ public sealed partial class RoomObj
         foreach (var row in AppBoot.TableConfig.GetAll<RoomItemTableConfig>().Where(row => row.RoomIndex == roomNum))
         {
             string[] names = [row.SofaSpritePath, row.TVSpritePath, row.TableSpritePath, row.EnvSpritePath];
-            m_furnitureSprites.Add(Array.ConvertAll(names, name => Sprites.Load(SpriteFolder + name)));
+            m_furnitureSprites.Add(Array.ConvertAll(names, name => Sprites.Load(AssetFolder.Furniture + name)));
         }
     }
 

@@ -5,35 +5,32 @@ namespace Quorvantis.App;
 /// <summary>The sprites that dress the lobby and the staff room at each venue level, and the room bubbles.</summary>
 public sealed class SpriteMgr : Component
 {
-    private const string Lobby = "GameSpriteRender/RoomEnvironment/";
-    private const string StaffRoom = "GameSpriteRender/RestRoom/";
-
     private static readonly Dictionary<string, Func<KTVShopTableConfig, string>> s_groups = new()
     {
-        ["doorFloorIMG"] = level => Lobby + level.DoorFloorPath,
-        ["wallIMG"] = level => Lobby + level.WallPath,
-        ["lightIMG"] = level => Lobby + level.LightPath,
-        ["noticeIMG"] = level => Lobby + level.NoticePath,
-        ["sofaIMG"] = level => Lobby + level.SofaPath,
-        ["treeIMG"] = level => Lobby + level.TreePath,
-        ["stairsIMG"] = level => Lobby + level.StairsPath,
-        ["ShouYinTai"] = level => Lobby + level.CashPath,
-        ["floorIMG"] = level => Lobby + level.LobbyFloorPath,
-        ["floorTexIMG"] = level => Lobby + level.FloorTex,
-        ["UpStaffRoom"] = level => StaffRoom + level.UpStaffRoom,
-        ["UpCupboard"] = level => StaffRoom + level.UpCupboard,
-        ["UpSofa"] = level => StaffRoom + level.UpSofa,
-        ["NormalTable"] = level => StaffRoom + level.NormalTable,
-        ["NormalSofa"] = level => StaffRoom + level.NormalSofa,
-        ["NormalLongTable"] = level => StaffRoom + level.NormalLongTable,
-        ["LeftStaffRoom"] = level => StaffRoom + level.LeftStaffRoom,
-        ["RightStaffRoom"] = level => StaffRoom + level.RightStaffRoom,
-        ["DownStaffRoom"] = level => StaffRoom + level.DownStaffRoom,
-        ["DownCupboard"] = level => StaffRoom + level.DownCupboard,
-        ["DownSofa"] = level => StaffRoom + level.DownSofa,
-        ["DownLongTable"] = level => StaffRoom + level.DownLongTable,
-        ["BackWall"] = level => StaffRoom + level.StaffWall,
-        ["LowWall"] = level => StaffRoom + level.StaffLowWall,
+        ["doorFloorIMG"] = level => AssetFolder.Lobby + level.DoorFloorPath,
+        ["wallIMG"] = level => AssetFolder.Lobby + level.WallPath,
+        ["lightIMG"] = level => AssetFolder.Lobby + level.LightPath,
+        ["noticeIMG"] = level => AssetFolder.Lobby + level.NoticePath,
+        ["sofaIMG"] = level => AssetFolder.Lobby + level.SofaPath,
+        ["treeIMG"] = level => AssetFolder.Lobby + level.TreePath,
+        ["stairsIMG"] = level => AssetFolder.Lobby + level.StairsPath,
+        ["ShouYinTai"] = level => AssetFolder.Lobby + level.CashPath,
+        ["floorIMG"] = level => AssetFolder.Lobby + level.LobbyFloorPath,
+        ["floorTexIMG"] = level => AssetFolder.Lobby + level.FloorTex,
+        ["UpStaffRoom"] = level => AssetFolder.StaffRoom + level.UpStaffRoom,
+        ["UpCupboard"] = level => AssetFolder.StaffRoom + level.UpCupboard,
+        ["UpSofa"] = level => AssetFolder.StaffRoom + level.UpSofa,
+        ["NormalTable"] = level => AssetFolder.StaffRoom + level.NormalTable,
+        ["NormalSofa"] = level => AssetFolder.StaffRoom + level.NormalSofa,
+        ["NormalLongTable"] = level => AssetFolder.StaffRoom + level.NormalLongTable,
+        ["LeftStaffRoom"] = level => AssetFolder.StaffRoom + level.LeftStaffRoom,
+        ["RightStaffRoom"] = level => AssetFolder.StaffRoom + level.RightStaffRoom,
+        ["DownStaffRoom"] = level => AssetFolder.StaffRoom + level.DownStaffRoom,
+        ["DownCupboard"] = level => AssetFolder.StaffRoom + level.DownCupboard,
+        ["DownSofa"] = level => AssetFolder.StaffRoom + level.DownSofa,
+        ["DownLongTable"] = level => AssetFolder.StaffRoom + level.DownLongTable,
+        ["BackWall"] = level => AssetFolder.StaffRoom + level.StaffWall,
+        ["LowWall"] = level => AssetFolder.StaffRoom + level.StaffLowWall,
     };
 
     private static SpriteMgr? s_instance;

@@ -34,7 +34,9 @@ public sealed partial class Assets
 
     /// <summary>Fetches an address into a file, which is only replaced by a whole answer.</summary>
     public static HttpCall Download(string url, string filename, Action<string?> completed) =>
-        Http.Get(url, reply => completed(reply.Error ?? Attempt(() => AtomicFile.Write(filename, reply.Body))));
+        Http.Send(
+            new HttpQuery(url) { MaxBytes = Array.MaxLength },
+            reply => completed(reply.Error ?? Attempt(() => AtomicFile.Write(filename, reply.Body))));
 
     private static bool IsUnreadable(Exception exception) => exception.IsFileFault() || exception is InvalidDataException;
 

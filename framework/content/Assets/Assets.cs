@@ -6,7 +6,7 @@ namespace Quorvantis.Framework.Content;
 /// The asset system: loads assets, bundles and scenes by path, counts their references and keeps the content up to date.
 /// This file holds its settings and its life cycle; the parts beside it hold one concern each.
 /// </summary>
-[MonoSingleton(FrameworkRoot + "/Assets")]
+[MonoSingleton(FrameworkRoot + "/ResRoot/Assets")]
 public sealed partial class Assets : TMonoSingleton<Assets>
 {
     public const string Bundles = "Bundles";

@@ -3,7 +3,7 @@ using Nightingale.Platform;
 namespace Quorvantis.Framework.Content;
 
 /// <summary>Samples the network's reachability and announces each change.</summary>
-[MonoSingleton(FrameworkRoot + "/NetworkMonitor")]
+[MonoSingleton(FrameworkRoot + "/ResRoot/NetworkMonitor")]
 public sealed class NetworkMonitor : TMonoSingleton<NetworkMonitor>
 {
     private double m_time;

@@ -31,7 +31,7 @@ internal sealed class LanguageManager : QuorvantisFrameworkModule, ILanguageMana
         {
             FilePrefs.SetInt(FrameworkConstant.PrefsKey.LANGUAGE_SET, (int)language);
             Init();
-            FrameworkBoot.Event.Fire(OnLanguageChangeEventArgs.Create(m_identifier!));
+            FrameworkBoot.Event.Fire(OnLanguageChangeEventArgs.Create(m_identifier));
         }
     }
 

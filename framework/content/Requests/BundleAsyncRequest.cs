@@ -15,6 +15,10 @@ public sealed class BundleAsyncRequest : BundleRequest
     {
         m_read = null;
         base.Load();
+        if (assetBundle is { } bundle)
+        {
+            EngineLog.Warning("LoadImmediate:" + bundle.Name);
+        }
     }
 
     protected override void Advance()

@@ -1,7 +1,7 @@
 namespace Quorvantis.Framework;
 
 /// <summary>The app's version numbers. A long version reads "major.minor.patch.build.type.description".</summary>
-public sealed class AppConfig() : BuiltInConfig<AppConfig>(APP_CONFIG_DIR_PATH + APP_CONFIG_FILE, "Not Find AppConfig File.")
+public sealed class AppConfig() : BuiltInConfig<AppConfig>("Not Find AppConfig File.", APP_CONFIG_DIR_PATH + APP_CONFIG_FILE)
 {
     public const string APP_CONFIG_DIR_PATH = "Assets/Resources/";
     public const string APP_CONFIG_FILE = "AppConfig";

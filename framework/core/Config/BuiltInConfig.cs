@@ -1,14 +1,12 @@
 namespace Quorvantis.Framework;
 
-/// <summary>A settings asset among the built-in resources, loaded on first use.</summary>
-public abstract class BuiltInConfig<T>(string assetPath, string missingMessage)
+/// <summary>A settings asset among the built-in resources, loaded on first use from the first path that has it.</summary>
+public abstract class BuiltInConfig<T>(string missingMessage, params string[] assetPaths)
     where T : BuiltInConfig<T>, new()
 {
-    private const string ResourcesRoot = "Assets/Resources/";
-
     private static T? s_instance;
 
-    private readonly string m_resourceName = AssetsResourcesPath2Path(assetPath);
+    private readonly string[] m_assetPaths = assetPaths;
     private readonly string m_missingMessage = missingMessage;
 
     static BuiltInConfig() => FrameworkStatics.OnReset(Unload);
@@ -19,7 +17,7 @@ public abstract class BuiltInConfig<T>(string assetPath, string missingMessage)
     public static T? LoadInstance()
     {
         var defaults = new T();
-        s_instance = BuiltIn.Load<T>(defaults.m_resourceName);
+        s_instance = defaults.m_assetPaths.Select(AssetsResourcesPath2Path).Select(BuiltIn.Load<T>).OfType<T>().FirstOrDefault();
         if (s_instance is null)
         {
             Log.Error(defaults.m_missingMessage);
@@ -30,5 +28,5 @@ public abstract class BuiltInConfig<T>(string assetPath, string missingMessage)
 
     public static void Unload() => s_instance = null;
 
-    public static string AssetsResourcesPath2Path(string path) => path[ResourcesRoot.Length..];
+    public static string AssetsResourcesPath2Path(string path) => path[AssetPaths.BuiltInRoot.Length..];
 }

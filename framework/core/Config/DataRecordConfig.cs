@@ -2,7 +2,7 @@ namespace Quorvantis.Framework;
 
 /// <summary>How and when the save file is written.</summary>
 public sealed class DataRecordConfig()
-    : BuiltInConfig<DataRecordConfig>(DATA_RECORD_CONFIG_DIR_PATH + DATA_RECORD_CONFIG_FILE, "Not Find DataRecord Config File.")
+    : BuiltInConfig<DataRecordConfig>("Not Find DataRecord Config File.", DATA_RECORD_CONFIG_DIR_PATH + DATA_RECORD_CONFIG_FILE)
 {
     public const string DATA_RECORD_CONFIG_DIR_PATH = "Assets/Resources/Preferences/";
     public const string DATA_RECORD_CONFIG_FILE = "Preferences_DataRecord";

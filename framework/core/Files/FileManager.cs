@@ -6,6 +6,8 @@ namespace Quorvantis.Framework;
 /// </summary>
 public sealed class FileManager : Singleton<FileManager>
 {
+    private const string EntryMark = "!/assets/";
+
     private readonly List<string> m_searchFolders = [];
     private string m_packageFolder = string.Empty;
 
@@ -36,27 +38,40 @@ public sealed class FileManager : Singleton<FileManager>
 
     public byte[]? ReadSyncExtenal(string fileRelativePath) => ReadSyncByAbsoluteFilePath(FindExternal(fileRelativePath));
 
-    public byte[]? ReadSyncInternal(string fileRelativePath)
-    {
-        if (FindFilePathInternal(fileRelativePath) is { } path)
-        {
-            return File.ReadAllBytes(path);
-        }
+    public byte[]? ReadSyncInternal(string fileRelativePath) => ReadDataInAndriodApk(fileRelativePath);
 
-        Log.Error("Can't Find File {0}", fileRelativePath);
-        return null;
-    }
+    /// <summary>A whole entry of the package; null, and logged, when there is none.</summary>
+    public byte[]? ReadDataInAndriodApk(string fileRelativePath) =>
+        ReadSyncByAbsoluteFilePath(RequireEntry(fileRelativePath, askedAs: fileRelativePath));
 
     public byte[]? ReadSyncByAbsoluteFilePath(string? absoluteFilePath) =>
         File.Exists(absoluteFilePath) ? File.ReadAllBytes(absoluteFilePath) : null;
 
     public byte[] ReadFile(FileInfo fileInfo) => File.ReadAllBytes(fileInfo.FullName);
 
-    public Stream? OpenReadStream(string? absFilePath) => File.Exists(absFilePath) ? File.OpenRead(absFilePath) : null;
+    public Stream? OpenReadStream(string? absFilePath) =>
+        File.Exists(absFilePath) ? File.OpenRead(absFilePath)
+        : absFilePath?.Contains(".apk/", StringComparison.Ordinal) == true ? OpenStreamInZip(absFilePath)
+        : null;
+
+    /// <summary>Opens the package entry that follows "!/assets/" in the path.</summary>
+    public Stream? OpenStreamInZip(string absPath) =>
+        RequireEntry(absPath.Split(EntryMark, 2)[^1], askedAs: absPath) is { } path ? File.OpenRead(path) : null;
 
     /// <summary>Appends the full path of every file of the package whose path ends with <paramref name="fileName"/>.</summary>
     public void GetFileInInner(string fileName, List<string> outResult) =>
         outResult.AddRange(PackageFiles().Where(path => path.EndsWith(fileName, StringComparison.Ordinal)));
+
+    private string? RequireEntry(string entry, string askedAs)
+    {
+        string? path = FindFilePathInternal(entry);
+        if (path is null)
+        {
+            Log.Error(Directory.Exists(m_packageFolder) ? $"Can't Find File {askedAs}" : "can't open apk");
+        }
+
+        return path;
+    }
 
     private string? FindExternal(string file) =>
         m_searchFolders.Select(folder => PathHelper.ExistingFile(folder, file)).FirstOrDefault(path => path is not null);

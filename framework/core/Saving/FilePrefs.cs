@@ -79,13 +79,13 @@ public static class FilePrefs
 
     public static void DeleteKey(string key) => Model.DeleteKey(key);
 
-    public static void DeleteString(string key) => Model.Delete<string?>(key);
+    public static void DeleteString(string key) => Model.DeleteString(key);
 
-    public static void DeleteInt(string key) => Model.Delete<int>(key);
+    public static void DeleteInt(string key) => Model.DeleteInt(key);
 
-    public static void DeleteFloat(string key) => Model.Delete<float>(key);
+    public static void DeleteFloat(string key) => Model.DeleteFloat(key);
 
-    public static void DeleteBool(string key) => Model.Delete<bool>(key);
+    public static void DeleteBool(string key) => Model.DeleteBool(key);
 
     /// <summary>Empties the store and the file at once.</summary>
     public static void DeleteAll()

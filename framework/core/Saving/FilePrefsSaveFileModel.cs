@@ -19,31 +19,56 @@ public sealed class FilePrefsSaveFileModel : IJsonOnDeserialized
 
     public bool Has<T>(string key) => IndexOf<T>(key) >= 0;
 
+    /// <summary>Whether the list for values like this one holds the key.</summary>
+    public bool HasKeyFromObject(string key, object? value) => value switch
+    {
+        string => Has<string?>(key),
+        int => Has<int>(key),
+        float => Has<float>(key),
+        bool => Has<bool>(key),
+        _ => false,
+    };
+
     public T GetValueFromKey<T>(string key, T defaultValue) =>
         IndexOf<T>(key) is >= 0 and var index ? Items<T>()[index].Value : defaultValue;
 
     public void UpdateOrAddData<T>(string key, T value)
     {
-        var item = new Item<T>(key, value);
-        if (IndexOf<T>(key) is >= 0 and var index)
+        if (!SetValueForExistingKey(key, value))
         {
-            Items<T>()[index] = item;
-        }
-        else
-        {
-            Items<T>().Add(item);
+            SetValueForNewKey(key, value);
         }
     }
+
+    /// <returns>False, with nothing changed, when the value's list lacks the key.</returns>
+    public bool SetValueForExistingKey<T>(string key, T value)
+    {
+        int index = IndexOf<T>(key);
+        if (index >= 0)
+        {
+            Items<T>()[index] = new(key, value);
+        }
+
+        return index >= 0;
+    }
+
+    public void SetValueForNewKey<T>(string key, T value) => Items<T>().Add(new(key, value));
 
     public void DeleteKey(string key)
     {
-        Delete<string?>(key);
-        Delete<int>(key);
-        Delete<float>(key);
-        Delete<bool>(key);
+        DeleteString(key);
+        DeleteInt(key);
+        DeleteFloat(key);
+        DeleteBool(key);
     }
 
-    public void Delete<T>(string key) => Items<T>().RemoveAll(item => item.Key == key);
+    public void DeleteString(string key) => Delete<string?>(key);
+
+    public void DeleteInt(string key) => Delete<int>(key);
+
+    public void DeleteFloat(string key) => Delete<float>(key);
+
+    public void DeleteBool(string key) => Delete<bool>(key);
 
     void IJsonOnDeserialized.OnDeserialized()
     {
@@ -52,6 +77,8 @@ public sealed class FilePrefsSaveFileModel : IJsonOnDeserialized
             throw new JsonException("A list of the save file is null.");
         }
     }
+
+    private void Delete<T>(string key) => Items<T>().RemoveAll(item => item.Key == key);
 
     private List<Item<T>> Items<T>() =>
         StringData as List<Item<T>> ?? IntData as List<Item<T>> ?? FloatData as List<Item<T>> ?? BoolData as List<Item<T>>

@@ -8,11 +8,15 @@ public sealed class GameObjectPoolManager : QuorvantisFrameworkModule, IGameObje
 
     public PoolGroup DefaultGroup => m_defaultGroup ?? throw new FrameworkException("You must initialize the pool module first.");
 
+    public IReadOnlyDictionary<string, PoolGroup> WholeGroups => PoolGroups.All;
+
+    public Node RootTranform => DefaultGroup.Node;
+
     public void Init(Node root) => m_defaultGroup = PoolGroups.Create(root.Name, root);
 
-    public Node GetDefaultRootTransform() => DefaultGroup.Node;
+    public Node GetDefaultRootTransform() => RootTranform;
 
-    public IReadOnlyDictionary<string, PoolGroup> GetWholeGroups() => PoolGroups.All;
+    public IReadOnlyDictionary<string, PoolGroup> GetWholeGroups() => WholeGroups;
 
     public PoolGroup CreatePoolGroup(string poolGroupName, Node? owner = null) => PoolGroups.Create(poolGroupName, owner);
 

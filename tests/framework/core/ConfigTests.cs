@@ -1,3 +1,5 @@
+using Quorvantis.Framework.Res;
+
 namespace Quorvantis.Framework.Tests;
 
 public sealed class ConfigTests
@@ -13,6 +15,22 @@ public sealed class ConfigTests
 
         Assert.Equal((false, true), (DataRecordConfig.S_IsEncryptRecord, DataRecordConfig.S_IsAutoSave));
         Assert.Equal(["Not Find DataRecord Config File."], framework.Errors);
+    }
+
+    [Fact]
+    public void The_default_asset_serves_only_while_the_main_one_is_missing()
+    {
+        using var framework = new TestFramework();
+        using var fallback = BuiltIn.Mount(
+            BundleEntry.Document("Preferences/Preferences_ResSystem_Default", """<ResPathConfig abRootPath="default"/>"""));
+        Assert.Equal("default", ResPathConfig.S_AbRootPath);
+
+        using var main = BuiltIn.Mount(
+            BundleEntry.Document("Preferences/Preferences_ResSystem", """<ResPathConfig abRootPath="main"/>"""));
+        ResPathConfig.Unload();
+
+        Assert.Equal("main", ResPathConfig.S_AbRootPath);
+        Assert.Empty(framework.Errors);
     }
 
     [Theory]

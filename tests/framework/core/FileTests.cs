@@ -18,6 +18,9 @@ public sealed class FileTests : IDisposable
         Assert.Equal("patched"u8.ToArray(), files.ReadSync("Config/a.txt"));
         Assert.Equal("patched", FileUtils.LoadTextFileByPath(FilePath.GetResPathInPersistentOrStream("Config/a.txt")));
 
+        using var entry = new StreamReader(files.OpenReadStream("game.apk/!/assets/Config/a.txt")!);
+        Assert.Equal("shipped", entry.ReadToEnd());
+
         Assert.Null(files.ReadSync("absent"));
         Assert.Equal(["Can't Find File absent"], m_framework.Errors);
     }
@@ -36,6 +39,7 @@ public sealed class FileTests : IDisposable
 
         Assert.False(FileManager.Instance.FileExists(path));
         Assert.Null(FileManager.Instance.ReadSync(path));
+        Assert.Null(FileManager.Instance.OpenStreamInZip("game.apk/!/assets/" + path));
         Assert.Throws<ArgumentException>(() => FilePath.GetResPathInPersistentOrStream(path));
         Assert.Throws<ArgumentException>(() => FilePath.GetPersistentPath(path));
     }

@@ -2,13 +2,14 @@ using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using CsvHelper;
+using Nightingale.ContentBuilder.Lint;
 using Nightingale.ContentBuilder.Pipeline;
 using Quorvantis.Framework.TableConfig;
 
 namespace Nightingale.ContentBuilder.Tables;
 
 /// <summary>Turns one CSV file into lines of JSON, checking each cell against the property of the row class that it fills.</summary>
-internal sealed class CsvTable(string file, Type rowClass, Faults faults, Action<string, SourceLine> checkCell)
+internal sealed class CsvTable(string file, Type rowClass, Faults faults, TableCheck check)
 {
     private static readonly JsonSerializerOptions s_json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -78,7 +79,7 @@ internal sealed class CsvTable(string file, Type rowClass, Faults faults, Action
         var values = new OrderedDictionary<string, object>();
         foreach (var (column, cell) in columns.Zip(cells))
         {
-            checkCell(cell, where);
+            check.Cell(cell, where);
             values[column.Name] = Parse(cell, column.PropertyType, column.Name, where);
             column.SetValue(row, values[column.Name]);
         }
@@ -88,6 +89,7 @@ internal sealed class CsvTable(string file, Type rowClass, Faults faults, Action
             throw new ContentException($"The Id {row.Id} is used twice.", where);
         }
         Derive(row, where);
+        check.Row(row, where);
         return JsonSerializer.Serialize(values, s_json);
     }
 

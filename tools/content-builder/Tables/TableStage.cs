@@ -48,22 +48,13 @@ public sealed class TableStage(BuildOptions options, DocumentStage documents, Fa
         var className = name.Split('_')[0];
         var rowClass = MarkupTypes.Find(className, typeof(ITableConfig))
             ?? throw new ContentException($"There is no row class {className}.", where);
-        var body = new CsvTable(file, rowClass, faults, CheckCell).ToJsonLines();
+        var body = new CsvTable(file, rowClass, faults, new TableCheck(faults, glyphs, documents)).ToJsonLines();
         var (key, iv) = encrypt ? (Secret(TableText.KeySetting), Secret(TableText.IvSetting)) : ("", "");
         var bytes = TableText.Pack(name, body, encrypt, key, iv);
         return new Element(nameof(TextFile), where)
         {
             Settings = { new("name", name, where), new("bytes", Convert.ToBase64String(bytes), where) },
         };
-    }
-
-    private void CheckCell(string cell, SourceLine where)
-    {
-        glyphs.Check(cell, where);
-        if (cell.StartsWith("Assets/", StringComparison.Ordinal) && documents.Load(cell) is null)
-        {
-            faults.Add(where, $"There is no asset '{cell}'.");
-        }
     }
 
     private void CheckPhases(TableJsonConfig tables, SourceLine where)
