@@ -47,6 +47,10 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public DisplayMode? Display => m_window.Display;
 
+    public long TextureBytes => m_window.TextureBytes;
+
+    private static bool IsSuspended => Stage.IsPaused || !(Stage.HasFocus || Stage.RunsWithoutFocus);
+
     public bool TryTakeInput(out InputEvent input) => m_input.TryTake(out input);
 
     public bool OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
@@ -62,21 +66,39 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             loadScene();
             while (!Stage.QuitRequested && !m_signals.Received)
             {
-                HandleEvents();
-                if (Stage.IsPaused || !(Stage.HasFocus || Stage.RunsWithoutFocus))
-                {
-                    SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
-                }
-                else
-                {
-                    RunFrame();
-                }
+                Work();
+                Rest();
             }
         }
         finally
         {
             Stage.Stop();
         }
+    }
+
+    /// <summary>Handles the window's events and, unless the game is suspended, runs and shows one frame.</summary>
+    public void Work()
+    {
+        HandleEvents();
+        if (!IsSuspended)
+        {
+            RunFrame();
+        }
+    }
+
+    /// <summary>Sleeps until the next frame is due or, while the game is suspended, until something happens.</summary>
+    public void Rest()
+    {
+        if (IsSuspended)
+        {
+            SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
+            return;
+        }
+
+        // A late frame moves the schedule on; it is not made up for with a burst.
+        var now = Seconds;
+        m_nextFrame = Math.Max(m_nextFrame + 1.0 / Math.Max(Clock.TargetFrameRate, 1), now);
+        SDL_DelayNS((ulong)((m_nextFrame - now) * 1e9));
     }
 
     public void Dispose()
@@ -97,11 +119,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         {
             _ = Stage.KeepsDisplayAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
-
-        // A late frame moves the schedule on; it is not made up for with a burst.
-        var now = Seconds;
-        m_nextFrame = Math.Max(m_nextFrame + 1.0 / Math.Max(Clock.TargetFrameRate, 1), now);
-        SDL_DelayNS((ulong)((m_nextFrame - now) * 1e9));
     }
 
     private void HandleEvents()

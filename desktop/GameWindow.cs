@@ -37,6 +37,8 @@ internal sealed unsafe class GameWindow : IDisposable
         ? new DisplayMode((int)(mode->w * mode->pixel_density), (int)(mode->h * mode->pixel_density), mode->refresh_rate)
         : null;
 
+    public long TextureBytes => m_surface.TextureBytes;
+
     /// <summary>The screen position of a mouse position. On a dense display, mouse positions are not in pixels.</summary>
     public Vector2 ToScreen(float x, float y)
     {

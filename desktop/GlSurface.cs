@@ -25,6 +25,16 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetSwapInterval(1);
     }
 
+    /// <summary>What Skia holds on the graphics card and, decoded, in main memory.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            m_context.GetResourceCacheUsage(out _, out var uploaded);
+            return uploaded + SKGraphics.GetResourceCacheTotalBytesUsed();
+        }
+    }
+
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
     {
