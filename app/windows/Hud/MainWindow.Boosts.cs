@@ -71,7 +71,7 @@ public sealed partial class MainWindow
 
         Core.LostSpeedTimer();
         RreshSpeedUp();
-        if (UIManager.GetNormalUICount() > m_popupsAtPress)
+        if (UIManager.GetNormalUICount() > m_popupsAtPress || UIManager.GetUI<ReadyQuitWindow>() is not null)
         {
             OnSpeedUpPointerUp();
         }
