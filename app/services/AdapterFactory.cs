@@ -15,7 +15,7 @@ internal static class AdapterFactory
         var type = TypeFinder.Find(entry.AdapterFullName) ?? TypeFinder.Find(entry.AdapterName);
         if (type is null || !type.IsAssignableTo(typeof(T)))
         {
-            Log.Error($"{entry.AdapterFullName} is null");
+            Log.Error($"{(type is null || entry.AdapterName is "" ? entry.AdapterFullName : entry.AdapterName)} is null");
             return null;
         }
 

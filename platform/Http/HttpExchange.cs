@@ -7,17 +7,10 @@ internal sealed class HttpExchange(HttpQuery query, CancellationToken abort)
 {
     private const int BlockSize = 64 * 1024;
 
-    private static readonly HttpClient s_client = new(new SocketsHttpHandler
-    {
-        UseCookies = false,
-        PooledConnectionLifetime = TimeSpan.FromMinutes(2),
+    private static readonly HttpClient s_remote = NewClient(useProxy: true);
 
-        // The user agent names the device, and device names are not always ASCII.
-        RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
-    })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    // To a proxy the address would mean its own machine, and plain http would leave this one.
+    private static readonly HttpClient s_loopback = NewClient(useProxy: false);
 
     private volatile float m_progress;
     private int m_status;
@@ -27,7 +20,7 @@ internal sealed class HttpExchange(HttpQuery query, CancellationToken abort)
     public float Progress => m_progress;
 
     public static Task<HttpResponseMessage> OverNetwork(HttpRequestMessage request, CancellationToken cancel) =>
-        s_client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
+        (request.RequestUri!.IsLoopback ? s_loopback : s_remote).SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
 
     public async Task<HttpReply> Run(Transport transport)
     {
@@ -55,6 +48,20 @@ internal sealed class HttpExchange(HttpQuery query, CancellationToken abort)
         {
             return HttpReply.Failure(m_status, exception.Message);
         }
+    }
+
+    private static HttpClient NewClient(bool useProxy)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = useProxy,
+            UseCookies = false,
+            PooledConnectionLifetime = TimeSpan.FromMinutes(2),
+
+            // The user agent names the device, and device names are not always ASCII.
+            RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
+        };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
     private HttpRequestMessage BuildRequest(Uri uri)

@@ -11,7 +11,7 @@ public static class StoreApps
     public static bool IsInstalled(string package) =>
         EntryFolders.Any(folder => File.Exists(Path.Combine(folder, $"{package}.desktop")));
 
-    /// <summary>Opens a link in a store's own scheme. It is for links that the game builds; others go through <see cref="Links"/>.</summary>
+    /// <summary>Opens a link in a store's own scheme. Links that the game did not build go through <see cref="Links"/>.</summary>
     public static bool Open(string link) => Uri.TryCreate(link, UriKind.Absolute, out var uri) && Stage.Host.OpenLink(uri);
 
     private static string[] SystemFolders() =>

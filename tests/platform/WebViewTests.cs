@@ -9,7 +9,9 @@ public sealed class WebViewTests
     [InlineData("<title>t</title><h1>A</h1><h3>B</h3>c <b>d</b>\n e<br>f &lt;", "Title A|Heading B|Paragraph c d e\nf <")]
     [InlineData("<p>夜莺，\n  歌唱<script>if (a<b) x('</p>')</script><style>p{}</style>", "Paragraph 夜莺，歌唱")]
     [InlineData("<ol><li><p>a</p><ul><li>b</ul><li>c</ol>", "ListItem1 a|ListItem b|ListItem2 c")]
-    [InlineData("<p>see <a href=x>this</a></p><p><a href=y>only</a><p><a href=#top>up</a>", "Paragraph see this|Link this>x|Link only>y|Paragraph up")]
+    [InlineData(
+        "<p>see <a href=x>this</a></p><p><a href=y>only</a><p><a href=#top>up</a>",
+        "Paragraph see this|Link this>x|Link only>y|Paragraph up")]
     [InlineData("</li></ol></a><a href=x><p><", "Link <>x")]
     public void HtmlBecomesBlocks(string html, string expected)
     {

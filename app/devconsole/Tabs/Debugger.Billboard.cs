@@ -41,6 +41,16 @@ public sealed partial class Debugger
             : a.Type != b.Type ? string.CompareOrdinal(a.Type, b.Type)
             : string.CompareOrdinal(a.Name, b.Name);
 
+        /// <summary>The node's descendants, and then the node.</summary>
+        public static IEnumerable<Node> Traverse(Node node) => node.Children.SelectMany(Traverse).Append(node);
+
+        public static void DrawInfo(string title, string content)
+        {
+            using var row = Immediate.Row();
+            Immediate.Text(title, TitleWidth);
+            Immediate.Text(content);
+        }
+
         /// <summary>Samples the nodes of the scene: those that a scene load would not keep.</summary>
         public void TakeSample()
         {
@@ -70,8 +80,8 @@ public sealed partial class Debugger
             }
 
             using var scroller = Immediate.Scroller(m_scroll);
-            DrawInfo("<b>Device</b>", m_device);
-            DrawInfo("<b>Profiler</b>", m_profiler);
+            DrawFacts("<b>Device</b>", m_device);
+            DrawFacts("<b>Profiler</b>", m_profiler);
             using var panel = Immediate.Panel();
             if (Immediate.Button($"Current {nameof(Node)}s in Hierarchy ", height: ButtonHeight))
             {
@@ -84,8 +94,6 @@ public sealed partial class Debugger
                 DrawSamples();
             }
         }
-
-        private static IEnumerable<Node> Traverse(Node node) => node.Children.SelectMany(Traverse).Append(node);
 
         private static (string, string)[] ReadDevice() =>
         [
@@ -120,15 +128,13 @@ public sealed partial class Debugger
         private static string Megabytes(long bytes, string meaning) =>
             bytes > 0 ? string.Create(CultureInfo.InvariantCulture, $"{bytes / MBSize:F3} MB ({meaning})") : Unavailable;
 
-        private static void DrawInfo(string heading, (string Title, string Content)[] facts)
+        private static void DrawFacts(string heading, (string Title, string Content)[] facts)
         {
             using var panel = Immediate.Panel();
             Immediate.Text(heading);
             foreach (var (title, content) in facts)
             {
-                using var row = Immediate.Row();
-                Immediate.Text(title, TitleWidth);
-                Immediate.Text(content);
+                DrawInfo(title, content);
             }
         }
 

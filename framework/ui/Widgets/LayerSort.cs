@@ -11,6 +11,8 @@ public sealed class LayerSort : Component
     {
         if (Node.Get<Canvas>() is { } canvas)
         {
+            // Lifted out on the default layer, it would go behind the whole UI whatever its order.
+            canvas.SortingLayer = SortedWith(canvas).SortingLayer;
             canvas.OverrideSorting = !canvas.IsRoot;
             canvas.SortingOrder = order;
             return;
@@ -21,4 +23,7 @@ public sealed class LayerSort : Component
             drawable.SortingOrder = order;
         }
     }
+
+    private static Canvas SortedWith(Canvas canvas) =>
+        !canvas.OverrideSorting && canvas.Node.Parent?.GetInParent<Canvas>() is { } outer ? SortedWith(outer) : canvas;
 }

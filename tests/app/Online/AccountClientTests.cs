@@ -22,7 +22,9 @@ public sealed class AccountClientTests : IDisposable
         m_stage.Settings["appSecret"] = "secret";
         var map = new SortedDictionary<string, string>(StringComparer.Ordinal) { ["root"] = "0", ["open_uid"] = "", ["a"] = "夜 +~" };
 
-        Assert.Equal("a=%E5%A4%9C%20%2B~&app_sign=962BDE58C19FB3C58878127287B4C269&open_uid=&root=0", HTTPNetMgr.GetParams(HTTPNetMgr.AddMapSign(map)));
+        Assert.Equal(
+            "a=%E5%A4%9C%20%2B~&app_sign=962BDE58C19FB3C58878127287B4C269&open_uid=&root=0",
+            HTTPNetMgr.GetParams(HTTPNetMgr.AddMapSign(map)));
     }
 
     [Theory]

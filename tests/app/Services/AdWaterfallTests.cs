@@ -114,6 +114,23 @@ public sealed class AdWaterfallTests : IDisposable
         Assert.Equal(heard, Heard);
     }
 
+    [Fact]
+    public void AGdtInterstitialWaitsForItsOwnLoadAndNoOther()
+    {
+        IAdHelper gdt = new GdtAdHelper();
+        var callbacks = gdt.CallbacksOf(AdKind.Interstitial);
+        (callbacks.ShowSuccess, callbacks.ShowError) = (Hear("shown"), (_, message) => m_heard.Add(message));
+
+        gdt.LoadExpressInterstitialAd("still");
+        gdt.ShowExpressInterstitialAd();
+        m_stage.Run(1);
+        gdt.LoadExpressFullScreenVideoAd("video");
+        gdt.ShowExpressInterstitialAd();
+        m_stage.Run(1);
+
+        Assert.Equal("等待广告加载完成 shown", Heard);
+    }
+
     private static AdWaterfall RewardWaterfall(string sources)
     {
         var module = FrameworkBoot.GetModule<IAdsManager>();

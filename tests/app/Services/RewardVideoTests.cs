@@ -93,6 +93,18 @@ public sealed class RewardVideoTests : IDisposable
     }
 
     [Fact]
+    public void TheNextVideoSurvivesACloseThatComesWhileItIsCaching()
+    {
+        HouseAds.Script = _ => new AdScript { Load = [AdSignal.Loaded, new AdCue(AdSignal.Cached, After: 2)] };
+        ShowReward();
+        m_stage.Run(8);
+        ShowReward();
+        m_stage.Run(1);
+
+        Assert.Equal("shown complete close shown", Heard);
+    }
+
+    [Fact]
     public void ARequestFailsAtOnceDuringAnotherVideoDuringALoadAndOffline()
     {
         ShowReward();

@@ -80,6 +80,17 @@ public sealed class ModelShowTests : IDisposable
     }
 
     [Fact]
+    public void The_plain_preview_draws_a_loaded_model_only()
+    {
+        Assert.NotNull(UIModelShowTool.Create("Card", out var texture));
+        Renderer.Capture();
+        Assert.Equal(Color.Red, texture!.GetPixel(256, 256));
+
+        Assert.Null(UIModelShowTool.Create("Other", out texture) ?? (object?)texture);
+        Assert.Equal(["请先加载prefab"], m_stage.Errors);
+    }
+
+    [Fact]
     public void No_name_leads_out_of_its_folder()
     {
         Assets.assetLoader = (path, _) => throw new InvalidOperationException($"Read {path}");

@@ -96,6 +96,33 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_view_gets_its_picture_by_name_and_loses_it_to_a_missing_one()
+    {
+        var sprite = new Sprite(Renderer.Capture(0.01f));
+        var view = new Node("View").Add<SpriteView>();
+        AtomicFile.Write(Path.Combine(m_stage.ShippedFolder, FrameworkConstant.AssetPath.GetImageSprite("Temp/coin")), "");
+        Assets.assetLoader = (_, _) => sprite;
+
+        UIGraphicTool.SetSpriteRender(view.Node, "coin");
+        m_stage.Step(3);
+        Assert.Same(sprite.Texture, view.Sprite?.Texture);
+
+        UIGraphicTool.SetSpriteRender(view.Node, "gone");
+        m_stage.Step(3);
+        Assert.Null(view.Sprite);
+        Assert.Contains("加载图片失败：gone", m_stage.Errors);
+    }
+
+    [Fact]
+    public void A_sorted_canvas_is_drawn_over_its_later_siblings()
+    {
+        Load<Canvas>("""<Canvas with="LayerSort" order="900"><Picture size="200" color="red" /></Canvas>""");
+        Load<Picture>("""<Picture size="200" color="blue" />""");
+
+        Assert.Equal(Color.Red, Renderer.Capture().GetPixel(540, 960));
+    }
+
+    [Fact]
     public void A_hole_image_is_drawn_only_outside_its_clip_and_its_siblings_only_inside()
     {
         Load<Clip>("""<Clip size="200"><HoleImage size="400" color="red" /><Picture size="600,20" color="blue" /></Clip>""");

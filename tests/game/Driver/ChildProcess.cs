@@ -29,7 +29,9 @@ public sealed class ChildProcess : IDisposable
             RedirectStandardError = true,
             StandardInputEncoding = new UTF8Encoding(),
             StandardOutputEncoding = Encoding.UTF8,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
+
+            // Nothing answers at the proxy: servers on this machine must be reached without it.
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["http_proxy"] = "http://127.0.0.1:1", ["no_proxy"] = "" },
         };
         m_process = Process.Start(start)!;
         m_process.ErrorDataReceived += (_, line) =>

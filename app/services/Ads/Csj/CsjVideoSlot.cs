@@ -15,6 +15,7 @@ internal class CsjVideoSlot : CsjSlot
             return;
         }
 
+        // Forgotten now and not at its close, by which time the next video may be held.
         Held = null;
         Present(ad);
     }
@@ -33,15 +34,5 @@ internal class CsjVideoSlot : CsjSlot
     {
         m_isDownloaded = true;
         Callbacks.LoadCached?.Invoke();
-    }
-
-    protected override void OnShowEvent(AdEvent report)
-    {
-        if (report.Signal == AdSignal.Closed)
-        {
-            Held = null;
-        }
-
-        base.OnShowEvent(report);
     }
 }

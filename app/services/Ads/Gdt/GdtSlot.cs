@@ -41,6 +41,11 @@ internal sealed class GdtSlot(GdtNetwork network, AdKind kind)
 
     private void OnEvent(GdtAd ad, AdEvent report)
     {
+        if (kind == AdKind.Splash && report.Signal is AdSignal.Loaded or AdSignal.Shown)
+        {
+            Log.Error(report.Signal == AdSignal.Loaded ? "OnAdLoaded" : "OnAdShown");
+        }
+
         switch (report.Signal)
         {
             case AdSignal.Loaded when ad == m_ad:
