@@ -53,7 +53,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(m_window, &width, &height);
         var box = Letterbox.Within(width, height);
         var canvas = m_surface.Begin(Math.Max(width, 1), Math.Max(height, 1));
-        Renderer.Draw(canvas, SKRect.Create(box.Corner.X, box.Corner.Y, Screen.Width * box.Scale, Screen.Height * box.Scale));
+        var area = SKRect.Create(box.Corner.X, box.Corner.Y, Screen.Width * box.Scale, Screen.Height * box.Scale);
+        Renderer.Draw(canvas, area, m_surface.Textures);
         m_surface.Present();
     }
 

@@ -9,6 +9,9 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
 
+    // For what Skia makes by itself: glyph atlases, layers, and the images of animated texts.
+    private const long ScratchBudget = 20_000_000;
+
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
     private readonly GRContext m_context;
@@ -22,16 +25,20 @@ internal sealed unsafe class GlSurface : IDisposable
         m_gl = SDL_GL_CreateContext(window);
         using var functions = m_gl != null ? GRGlInterface.CreateOpenGl(FindFunction) : null;
         m_context = (functions != null ? GRContext.CreateGl(functions) : null) ?? throw Unavailable();
+        m_context.SetResourceCacheLimit(ScratchBudget);
+        Textures = new TextureCache(m_context);
         SDL_GL_SetSwapInterval(1);
     }
 
-    /// <summary>What Skia holds on the graphics card and, decoded, in main memory.</summary>
+    public TextureCache Textures { get; }
+
+    /// <summary>What is held on the graphics card and, decoded, in main memory.</summary>
     public long TextureBytes
     {
         get
         {
-            m_context.GetResourceCacheUsage(out _, out var uploaded);
-            return uploaded + SKGraphics.GetResourceCacheTotalBytesUsed();
+            m_context.GetResourceCacheUsage(out _, out var scratch);
+            return Textures.Bytes + scratch + SKGraphics.GetResourceCacheTotalBytesUsed();
         }
     }
 
@@ -71,6 +78,7 @@ internal sealed unsafe class GlSurface : IDisposable
     public void Dispose()
     {
         m_surface?.Dispose();
+        Textures.Dispose();
 
         // Textures that the engine still holds must not call into GL once the context has gone.
         m_context.AbandonContext(releaseResources: true);

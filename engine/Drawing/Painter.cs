@@ -22,6 +22,7 @@ public sealed class Painter
     private readonly SKRotationScaleMatrix[] m_tintPlacement = new SKRotationScaleMatrix[1];
     private readonly SKColor[] m_tint = new SKColor[1];
     private SKCanvas m_canvas = null!;
+    private TextureCache? m_textures;
     private Matrix3x2 m_worldToDevice;
     private SKMatrix? m_projection;
     private int m_saveCount;
@@ -107,14 +108,20 @@ public sealed class Painter
     }
 
     /// <summary>Stretches the whole sprite over the rectangle.</summary>
-    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawImage(sprite.Texture.Image, sprite.Source, rect, tint);
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint) => DrawTexture(sprite.Texture, sprite.Source, rect, tint);
 
     /// <summary>Stretches the sprite's middle only. Local units must be screen pixels; edges that do not fit shrink.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint)
     {
+        if (!IsInView(rect))
+        {
+            return;
+        }
+
         var (source, slice) = (sprite.Source, sprite.Slice);
         var fit = Math.Min(1 / sprite.Density, Math.Min(rect.Width / (slice.X + slice.Z), rect.Height / (slice.Y + slice.W)));
         var edge = slice * fit;
+        var (image, size) = ImageOf(sprite.Texture, LocalScale * fit);
         ReadOnlySpan<float> u = [source.X, source.X + slice.X, source.Max.X - slice.Z, source.Max.X];
         ReadOnlySpan<float> v = [source.Y, source.Y + slice.Y, source.Max.Y - slice.W, source.Max.Y];
         ReadOnlySpan<float> x = [rect.X, rect.X + edge.X, rect.Max.X - edge.Z, rect.Max.X];
@@ -125,8 +132,18 @@ public sealed class Painter
             {
                 var from = new Rect(u[column], v[row], u[column + 1] - u[column], v[row + 1] - v[row]);
                 var to = new Rect(x[column], y[row + 1], x[column + 1] - x[column], y[row] - y[row + 1]);
-                DrawImage(sprite.Texture.Image, from, to, tint);
+                DrawImage(image, new Rect(from.Min * size, from.Size * size), to, tint);
             }
+        }
+    }
+
+    /// <summary>Stretches a part of a texture, given in its pixels from the top left, over the rectangle.</summary>
+    public void DrawTexture(Texture texture, Rect source, Rect rect, Color tint)
+    {
+        if (tint.A > 0 && IsInView(rect))
+        {
+            var (image, size) = ImageOf(texture, LocalScale * Math.Max(rect.Width / source.Width, rect.Height / source.Height));
+            DrawImage(image, new Rect(source.Min * size, source.Size * size), rect, tint);
         }
     }
 
@@ -186,9 +203,9 @@ public sealed class Painter
         m_projection = null;
     }
 
-    internal void Begin(SKCanvas canvas, SKRect area, Rect view, Camera? camera)
+    internal void Begin(SKCanvas canvas, SKRect area, Rect view, Camera? camera, TextureCache? textures)
     {
-        m_canvas = canvas;
+        (m_canvas, m_textures) = (canvas, textures);
         m_saveCount = canvas.Save();
         m_worldToDevice = Matrix3x2.CreateTranslation(-view.Min)
             * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
@@ -203,6 +220,8 @@ public sealed class Painter
     }
 
     internal void End() => m_canvas.RestoreToCount(m_saveCount);
+
+    private (SKImage Image, float Size) ImageOf(Texture texture, float scale) => m_textures?.Find(texture, scale) ?? (texture.Image, 1);
 
     private void PushClip(in ClipShape clip)
     {

@@ -13,8 +13,10 @@ public static class Renderer
     private static readonly Rect s_screen = new(Vector2.Zero, Screen.Size);
 
     /// <summary>Draws the screen into that part of the canvas, at the canvas's own resolution, and clears the rest to black.</summary>
-    public static void Draw(SKCanvas canvas, SKRect area)
+    /// <remarks>A canvas on a graphics card brings that card's textures.</remarks>
+    public static void Draw(SKCanvas canvas, SKRect area, TextureCache? textures = null)
     {
+        textures?.BeginFrame(area.Height / Screen.Height);
         s_cameras.Clear();
         s_cameras.AddRange(Camera.All);
         s_cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -28,11 +30,11 @@ public static class Renderer
         {
             if (camera.Target is null)
             {
-                DrawPass(camera, canvas, area);
+                DrawPass(camera, canvas, area, textures);
             }
         }
 
-        DrawPass(null, canvas, area);
+        DrawPass(null, canvas, area, textures);
     }
 
     /// <summary>Draws the screen as it is now into a new texture, on the CPU.</summary>
@@ -54,7 +56,7 @@ public static class Renderer
         }
     }
 
-    private static void DrawPass(Camera? camera, SKCanvas canvas, SKRect area)
+    private static void DrawPass(Camera? camera, SKCanvas canvas, SKRect area, TextureCache? textures = null)
     {
         foreach (var drawable in Drawable.Running)
         {
@@ -65,7 +67,7 @@ public static class Renderer
         }
 
         CollectionsMarshal.AsSpan(s_queue).Sort(DrawOrder.BackToFront);
-        s_painter.Begin(canvas, area, camera?.View ?? s_screen, camera);
+        s_painter.Begin(canvas, area, camera?.View ?? s_screen, camera, textures);
         foreach (var entry in s_queue)
         {
             if (camera is not ModelCamera model)

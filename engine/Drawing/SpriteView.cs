@@ -56,7 +56,7 @@ public sealed class SpriteView : Drawable
             for (var left = rect.X; left < rect.Max.X; left += sprite.Size.X)
             {
                 var tile = new Rect(new Vector2(left, top - sprite.Size.Y), sprite.Size).Intersect(rect);
-                painter.DrawImage(sprite.Texture.Image, new Rect(sprite.Source.Min, tile.Size * sprite.Density), tile, Color);
+                painter.DrawTexture(sprite.Texture, new Rect(sprite.Source.Min, tile.Size * sprite.Density), tile, Color);
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using SkiaSharp;
 
 namespace Nightingale.Engine;
@@ -5,6 +6,8 @@ namespace Nightingale.Engine;
 /// <summary>A picture that sprites are cut from.</summary>
 public class Texture(string name, SKImage image)
 {
+    internal static event Action<Texture>? Loaded;
+
     public string Name { get; } = name;
 
     public SKImage Image { get; protected set; } = image;
@@ -15,10 +18,22 @@ public class Texture(string name, SKImage image)
 
     public long SizeInBytes => 4L * Width * Height;
 
+    /// <summary>The file that the picture was decoded from; null for one that was drawn.</summary>
+    internal SKData? Encoded { get; private init; }
+
+    /// <summary>The same for every texture decoded from the same bytes, whichever bundle held them.</summary>
+    internal ulong Fingerprint { get; private init; }
+
     /// <summary>Reads the picture's header now and its pixels when it is first drawn.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
-    public static Texture Decode(string name, ReadOnlySpan<byte> encoded) =>
-        new(name, (encoded.IsEmpty ? null : SKImage.FromEncodedData(encoded)) ?? throw new InvalidDataException($"'{name}' is not a picture."));
+    public static Texture Decode(string name, ReadOnlySpan<byte> encoded)
+    {
+        var data = SKData.CreateCopy(encoded);
+        var image = (encoded.IsEmpty ? null : SKImage.FromEncodedData(data)) ?? throw new InvalidDataException($"'{name}' is not a picture.");
+        var texture = new Texture(name, image) { Encoded = data, Fingerprint = XxHash3.HashToUInt64(encoded) };
+        Loaded?.Invoke(texture);
+        return texture;
+    }
 
     public byte[] EncodePng()
     {
@@ -34,6 +49,28 @@ public class Texture(string name, SKImage image)
         return Image.ReadPixels(format, (nint)pixel, 4, x, Height - 1 - y)
             ? new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f)
             : throw new ArgumentOutOfRangeException(nameof(x), $"({x}, {y}) lies outside '{Name}'.");
+    }
+
+    /// <summary>Decodes the pixels afresh, on any thread. What is damaged in the file stays clear.</summary>
+    internal SKImage Rasterise(bool atHalfSize)
+    {
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var whole = new SKBitmap(format, SKBitmapAllocFlags.ZeroPixels);
+        using var codec = SKCodec.Create(Encoded);
+        codec.GetPixels(format, whole.GetPixels());
+        whole.SetImmutable();
+        if (!atHalfSize)
+        {
+            return SKImage.FromBitmap(whole);
+        }
+
+        // Filtering at exactly half the size averages each square of four pixels.
+        using var half = SKSurface.Create(format.WithSize((Width + 1) / 2, (Height + 1) / 2));
+        using var shader = whole.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(0.5f, 0.5f));
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        half.Canvas.DrawPaint(paint);
+        return half.Snapshot();
     }
 
     internal static SKSurface CreateSurface(int width, int height) =>

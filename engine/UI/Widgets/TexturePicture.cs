@@ -10,7 +10,7 @@ public sealed class TexturePicture : Widget
     {
         if (Texture is not null)
         {
-            painter.DrawImage(Texture.Image, new Rect(0, 0, Texture.Width, Texture.Height), Frame.Rect, Color);
+            painter.DrawTexture(Texture, new Rect(0, 0, Texture.Width, Texture.Height), Frame.Rect, Color);
         }
     }
 }

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Nightingale.Desktop;
 using Nightingale.Engine.UI;
 using Quorvantis.App;
-using Quorvantis.Framework.UI;
 using SDL;
 using static SDL.SDL3;
 
@@ -88,11 +87,10 @@ internal sealed unsafe class WindowedGame
     private double[] Manage()
     {
         Tap("Btn_zhaungxiu");
-        Run(Second);
-        _ = UIManager.GetUI<ManagerBuildWindow>() ?? throw new InvalidOperationException("The management window did not open.");
+        Run(3 * Second / 2);
         Tap("Btn_close");
         Run(Second / 2);
-        return [.. m_times];
+        return ManagerBuildWindow.Current is null ? [.. m_times] : throw new InvalidOperationException("The window did not close.");
     }
 
     // Xvfb has no window manager to minimise the window, so the events that one would send are pushed.

@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace Nightingale.Engine;
+
+/// <summary>
+/// Keeps the pictures that a window draws on its graphics card, and nowhere else. A picture is decoded off the main
+/// thread as soon as it is loaded, and only at half size unless something shows it larger: in a window of half the
+/// screen's size that is a quarter of the memory. Over the budget, those that were drawn longest ago are dropped.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    private const long Budget = 100_000_000;
+    private const float HalfResolution = 0.51f;
+
+    // Enough that a button which swells for a moment does not fetch its whole page at full size.
+    private const float MostHalfSizeScale = 0.6f;
+
+    private readonly GRContext m_context;
+    private readonly Dictionary<(ulong Fingerprint, bool IsHalf), Entry> m_entries = [];
+    private readonly List<Entry> m_decoding = [];
+    private bool m_isSmallWindow = true;
+
+    public TextureCache(GRContext context)
+    {
+        m_context = context;
+        Texture.Loaded += Prepare;
+    }
+
+    /// <summary>The memory that the pictures take on the card.</summary>
+    public long Bytes { get; private set; }
+
+    public void Dispose()
+    {
+        Texture.Loaded -= Prepare;
+        foreach (var entry in m_entries.Values)
+        {
+            entry.Image?.Dispose();
+        }
+    }
+
+    /// <param name="resolution">Device pixels to a screen pixel.</param>
+    internal void BeginFrame(float resolution)
+    {
+        m_isSmallWindow = resolution <= HalfResolution;
+
+        // One a frame spreads the cost of the pictures that nothing is waiting for.
+        if (m_decoding.Find(static entry => entry.Pixels.IsCompleted) is { } decoded)
+        {
+            Upload(decoded);
+        }
+
+        while (Bytes > Budget && DropOldest())
+        {
+        }
+    }
+
+    /// <summary>The image to draw at that many device pixels to a texture pixel, and its size as a share of the texture's.</summary>
+    internal (SKImage Image, float Size) Find(Texture texture, float scale)
+    {
+        if (texture.Encoded is null)
+        {
+            return (texture.Image, 1);
+        }
+
+        var isHalf = scale <= (m_isSmallWindow ? MostHalfSizeScale : HalfResolution);
+        var entry = Request(texture, isHalf);
+        if (entry.Image is null && m_entries.GetValueOrDefault((texture.Fingerprint, !isHalf)) is { Image: not null } standIn)
+        {
+            (entry, isHalf) = (standIn, !isHalf);
+        }
+
+        entry.LastUse = Clock.Frame;
+        return (entry.Image ?? Upload(entry), isHalf ? 0.5f : 1);
+    }
+
+    private void Prepare(Texture texture) => Request(texture, m_isSmallWindow);
+
+    private Entry Request(Texture texture, bool isHalf)
+    {
+        if (!m_entries.TryGetValue((texture.Fingerprint, isHalf), out var entry))
+        {
+            m_entries[(texture.Fingerprint, isHalf)] = entry = new Entry(texture, isHalf);
+            m_decoding.Add(entry);
+        }
+
+        entry.LastUse = Clock.Frame;
+        return entry;
+    }
+
+    private SKImage Upload(Entry entry)
+    {
+        m_decoding.Remove(entry);
+        var pixels = entry.Pixels.Result;
+
+        // The half size stands for every smaller one too, so only it needs mipmaps.
+        entry.Image = pixels.ToTextureImage(m_context, mipmapped: entry.Key.IsHalf, budgeted: false) ?? pixels;
+        entry.Bytes = pixels.Info.BytesSize64 * (entry.Key.IsHalf ? 4 : 3) / 3;
+        Bytes += entry.Bytes;
+        if (entry.Image != pixels)
+        {
+            pixels.Dispose();
+        }
+
+        return entry.Image;
+    }
+
+    private bool DropOldest()
+    {
+        Entry? oldest = null;
+        foreach (var entry in m_entries.Values)
+        {
+            if (entry.Image is not null && entry.LastUse < (oldest?.LastUse ?? Clock.Frame - 1))
+            {
+                oldest = entry;
+            }
+        }
+
+        oldest?.Image!.Dispose();
+        Bytes -= oldest?.Bytes ?? 0;
+        return oldest is not null && m_entries.Remove(oldest.Key);
+    }
+
+    private sealed class Entry(Texture texture, bool isHalf)
+    {
+        public (ulong Fingerprint, bool IsHalf) Key { get; } = (texture.Fingerprint, isHalf);
+
+        public Task<SKImage> Pixels { get; } = Task.Run(() => texture.Rasterise(isHalf));
+
+        public SKImage? Image { get; set; }
+
+        public long Bytes { get; set; }
+
+        public int LastUse { get; set; }
+    }
+}
