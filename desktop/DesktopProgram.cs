@@ -11,6 +11,9 @@ public static class DesktopProgram
         var launcher = new Launcher
         {
             DefaultDataFolder = dataFolder,
+
+            // Whoever passes options has a terminal; a double click does not.
+            Alert = args.Length == 0 ? GameWindow.Alert : null,
             Usage = $"""
                 {GameWindow.Title} (Nightingale KTV)
 

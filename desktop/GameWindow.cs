@@ -39,6 +39,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public long TextureBytes => m_surface.TextureBytes;
 
+    /// <summary>Shows the system's own dialog, which needs neither the window nor the game's files, if there is a display.</summary>
+    public static void Alert(string text) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, text, null);
+
     /// <summary>The screen position of a mouse position. On a dense display, mouse positions are not in pixels.</summary>
     public Vector2 ToScreen(float x, float y)
     {

@@ -10,7 +10,7 @@ public sealed partial class AppBoot : TMonoSingleton<AppBoot>
         "HelpTipWindow", "SpinWheelWindow", "GivenRewardWindow", "MusicItemDetailWindow", "RoomItemDetailWindow",
         "ManagerBuildWindow", "ContinuouMoneyIncomeWindow", "StaffHireWindow", "StaffDetailWindow", "SecretaryMenuWindow",
         "NewGuestTipWindow", "AdsFillSpeedWindow", "DoubleMoneyModifyWindow", "KTVlevelUpWindowWindow", "RepairMenuWindow",
-        "EffectMenuWindow",
+        "EffectMenuWindow", "NewNickNameWindow",
     ];
 
     [Authored] private VerifyBy verifyBy = VerifyBy.CRC;

@@ -25,9 +25,23 @@ public abstract class GameWindow : UIAnimatedWindowBase
     public sealed override void OnOpen()
     {
         base.OnOpen();
-        SetSwipe(false);
+        if (LocksSwipe)
+        {
+            AppPlayMgr.Instance.SwipeLocks.Add(this);
+        }
+
         ResetValues();
         RegisterEvents();
+    }
+
+    // Every way of closing a window passes through here.
+    public sealed override void RemoveAllListener()
+    {
+        base.RemoveAllListener();
+        if (LocksSwipe)
+        {
+            AppPlayMgr.Instance.SwipeLocks.Remove(this);
+        }
     }
 
     public sealed override bool OnEscapeActive()
@@ -46,7 +60,6 @@ public abstract class GameWindow : UIAnimatedWindowBase
         if (IsOpen)
         {
             UIManager.CloseUIWindow(this);
-            SetSwipe(true);
         }
     }
 
@@ -83,12 +96,4 @@ public abstract class GameWindow : UIAnimatedWindowBase
 
     /// <summary>An open parameter, or the fallback when the opener gave none of that type there.</summary>
     protected T? Param<T>(int index, T? fallback = default) => m_OpenUIParams.ElementAtOrDefault(index) is T value ? value : fallback;
-
-    private void SetSwipe(bool allowed)
-    {
-        if (LocksSwipe)
-        {
-            AppPlayMgr.Instance.CanMoveScreen = allowed;
-        }
-    }
 }

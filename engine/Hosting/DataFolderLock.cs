@@ -10,10 +10,10 @@ public sealed class DataFolderLock : IDisposable
     private const int BusyOnMac = 35;
     private const int BusyOnWindows = unchecked((int)0x80070020);
 
-    private readonly FileStream m_file;
+    private readonly FileStream? m_file;
 
-    /// <summary>Creates the folder when it is missing.</summary>
-    /// <exception cref="LaunchException">The folder is in use or cannot be written.</exception>
+    /// <summary>Creates the folder when it is missing. One that is read-only or full is used without a lock.</summary>
+    /// <exception cref="LaunchException">The folder is in use or cannot be created.</exception>
     public DataFolderLock(string folder)
     {
         try
@@ -25,11 +25,15 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new LaunchException($"The game is already running on the data folder {folder}.");
         }
+        catch (Exception exception) when (exception.IsFileFault() && Directory.Exists(folder))
+        {
+            // The program can still be used, and it is for the program to say that nothing is saved.
+        }
         catch (Exception exception) when (exception.IsFileFault())
         {
             throw new LaunchException($"Cannot use the data folder {folder}: {exception.Message}");
         }
     }
 
-    public void Dispose() => m_file.Dispose();
+    public void Dispose() => m_file?.Dispose();
 }

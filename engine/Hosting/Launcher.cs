@@ -22,6 +22,9 @@ public sealed class Launcher
     /// <summary>The options that the program takes beside the data folder and the settings.</summary>
     public string[] Options { get; init; } = [];
 
+    /// <summary>Also gets the reason for a failure, for a user who does not see standard error.</summary>
+    public Action<string>? Alert { get; init; }
+
     /// <summary>Answers the process's exit code. Logged errors and the reason for a failure go to standard error.</summary>
     public int Run(string[] args, Action<Launch> play)
     {
@@ -41,12 +44,12 @@ public sealed class Launcher
         }
         catch (Exception exception) when (exception is LaunchException or InvalidDataException)
         {
-            Console.Error.WriteLine(exception.Message.ReplaceLineEndings(" "));
+            Complain(exception.Message.ReplaceLineEndings(" "));
             return Refused;
         }
     }
 
-    private static int Guard(Launch launch, Action<Launch> play)
+    private int Guard(Launch launch, Action<Launch> play)
     {
         EngineLog.Written += PrintError;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Report((Exception)crash.ExceptionObject));
@@ -62,9 +65,15 @@ public sealed class Launcher
 
         int Report(Exception exception)
         {
-            Console.Error.WriteLine(CrashLog.Write(launch.DataFolder, exception));
+            Complain(CrashLog.Write(launch.DataFolder, exception));
             return Crashed;
         }
+    }
+
+    private void Complain(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Alert?.Invoke(reason);
     }
 
     private static void PrintError(LogLine line)

@@ -22,8 +22,10 @@ public sealed partial class AppPlayMgr
 
     public ScreenPart CurrentScreenPart { get; private set; } = ScreenPart.Mid;
 
-    /// <summary>Windows switch this off while they are open.</summary>
-    public bool CanMoveScreen { get; set; } = true;
+    /// <summary>The open windows beneath which the venue must stay where it is.</summary>
+    public HashSet<GameWindow> SwipeLocks { get; } = [];
+
+    public bool CanMoveScreen { get => field && SwipeLocks.Count == 0; set; } = true;
 
     /// <summary>Set while the tutorial runs.</summary>
     public bool IsLockScreen { get; set; }

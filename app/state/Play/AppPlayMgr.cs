@@ -40,6 +40,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
     {
         SaveUpgrade.DeleteOldData();
         AppData.LoadAppDatas();
+        new SaveWatch().Start();
     }
 
     public void OnTableConfigPreReadFinish()

@@ -75,8 +75,6 @@ public sealed class SecretaryMenuWindow : GameWindow
     private void On_Btn_GoTo_Clicked()
     {
         Analytics.Count("task_click_goto", TaskId);
-
-        // Closing frees the venue's swipe, so it comes before the next window locks it.
         CloseWithClick();
         TaskDestination.Open(Tasks.Goal);
     }

@@ -18,5 +18,11 @@ public sealed class NewNickNameWindow : GameWindow
         m_TxtRich_Words.Text = $"从<color=#FED67E>{titles.GetPreKtvNickName}</color>提升为<color=#FED67E>{titles.GetKtvNickName}</color>";
     }
 
-    protected override void RegisterEvents() => OnClick(m_Btn_ToSetting, CloseWithClick);
+    protected override void RegisterEvents()
+    {
+        OnClick(m_Btn_ToSetting, CloseWithClick);
+
+        // The next title can be earned while this one is still on show.
+        OnEvent<ChangeKtvNickNameEventArgs>(ResetValues);
+    }
 }

@@ -83,6 +83,7 @@ public sealed partial class Assets
         // Starting must not depend on the server, so a kept list that lacks files, as after a later update that was cut
         // short, gives way to the packaged one.
         var kept = LoadVersions(KeptListPath);
+        DeleteDownloads(kept.bundles.Where(bundle => IsInstalled(bundle) && IsDamaged(bundle)));
         bool usable = Version.Parse(kept.ver) > Version.Parse(buildinVersions.ver)
             && kept.bundles.Where(IsNew).All(bundle => buildinVersions.GetBundle(bundle.name)?.location == BundleRef.Outside);
         s_unkeptList = null;
@@ -122,6 +123,20 @@ public sealed partial class Assets
             s_unkeptList = null;
             DeleteDownloads(currentVersions.bundles.Where(bundle => !IsInstalled(bundle)));
             Tidy(() => AtomicFile.Write(KeptListPath, data));
+        }
+    }
+
+    /// <summary>A download was checked when it arrived, but the disk may have spoilt it since. Once deleted, it is fetched again.</summary>
+    private static bool IsDamaged(BundleRef download)
+    {
+        try
+        {
+            using var file = File.OpenRead(updatePath + download.name);
+            return ContentCheck.FindFault(file, download.len, download.crc) is not null;
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            return true;
         }
     }
 

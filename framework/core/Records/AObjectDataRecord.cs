@@ -7,6 +7,9 @@ public abstract class AObjectDataRecord
 
     public abstract string KeyName { get; }
 
+    /// <summary>Whether the stored text was unusable, so that the record started afresh.</summary>
+    public bool WasUnreadable { get; protected set; }
+
     public abstract void LoadData();
 
     public abstract void SaveData();

@@ -5,6 +5,8 @@ public sealed class AppDataHelper : Singleton<AppDataHelper>
 {
     private readonly Dictionary<Type, AObjectDataRecord> m_records = [];
 
+    public bool HasUnreadableRecord => m_records.Values.Any(record => record.WasUnreadable);
+
     public static TRecord? GetController<TData, TRecord>()
         where TRecord : AObjectDataRecord => Instance.GetController(typeof(TData)) as TRecord;
 

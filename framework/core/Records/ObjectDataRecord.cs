@@ -89,6 +89,7 @@ public abstract class ObjectDataRecord<T>(string alias) : AObjectDataRecord
             // The copy lives in the same store, so it reaches the disk in the very write that replaces the record.
             string copyKey = UnusedName.For(KeyName + ".unreadable", Store.HasKey);
             Store.SetString(copyKey, Store.GetString(KeyName));
+            WasUnreadable = true;
             Log.Error($"Record '{KeyName}' is unreadable and starts afresh; its text is kept as '{copyKey}': {e.Message}");
             return null;
         }

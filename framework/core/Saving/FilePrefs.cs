@@ -23,6 +23,14 @@ public static class FilePrefs
 
     public static string DataFilePath => Disk.Path;
 
+    /// <summary>Where an unusable file was moved in this run, or null.</summary>
+    public static string? SetAsidePath => Disk.SetAsidePath;
+
+    /// <summary>Whether the file could neither be read nor moved aside, so that this run leaves it alone and saves nothing.</summary>
+    public static bool IsUnreadable => Disk.IsReadOnly;
+
+    public static bool LastWriteFailed => Disk.LastWriteFailed;
+
     private static SaveFile Disk => s_file ??= new SaveFile(IsEncrypt);
 
     private static FilePrefsSaveFileModel Model

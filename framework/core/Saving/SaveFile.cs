@@ -12,8 +12,11 @@ internal sealed class SaveFile(bool isEncrypted)
 {
     private const string PlainName = "QUORVANTIS_FilePrefs";
 
-    private bool m_isReadOnly;
-    private bool m_lastWriteFailed;
+    public bool IsReadOnly { get; private set; }
+
+    public bool LastWriteFailed { get; private set; }
+
+    public string? SetAsidePath { get; private set; }
 
     public string Path { get; } = FilePath.PersistentDataPath4Recorder
         + (isEncrypted ? StableHash(PlainName).ToString(CultureInfo.InvariantCulture) : PlainName);
@@ -45,14 +48,14 @@ internal sealed class SaveFile(bool isEncrypted)
 
     public bool Write(FilePrefsSaveFileModel model)
     {
-        m_lastWriteFailed = m_isReadOnly || !SerializeHelper.SerializeJson(Path, model, isEncrypted);
-        return !m_lastWriteFailed;
+        LastWriteFailed = IsReadOnly || !SerializeHelper.SerializeJson(Path, model, isEncrypted);
+        return !LastWriteFailed;
     }
 
     /// <summary>After a failed write this waits for the next explicit save, so a full disk is not retried on every read.</summary>
     public void WriteIfMissing(FilePrefsSaveFileModel model)
     {
-        if (!m_lastWriteFailed && !File.Exists(Path))
+        if (!LastWriteFailed && !File.Exists(Path))
         {
             Write(model);
         }
@@ -76,6 +79,7 @@ internal sealed class SaveFile(bool isEncrypted)
         {
             string copy = UnusedName.For(Path + ".corrupt", File.Exists);
             File.Move(Path, copy);
+            SetAsidePath = copy;
             EngineLog.Warning($"The unusable save file is kept as '{copy}'.");
         }
         catch (Exception e) when (e.IsFileFault())
@@ -86,7 +90,7 @@ internal sealed class SaveFile(bool isEncrypted)
 
     private void Protect(string problem, Exception cause)
     {
-        m_isReadOnly = true;
+        IsReadOnly = true;
         EngineLog.Error($"The save file '{Path}' {problem}. It is left as it is, and nothing is saved in this run: {cause.Message}");
     }
 }

@@ -18,10 +18,11 @@ public sealed class ChildProcess : IDisposable
     private readonly Process m_process;
     private readonly ConcurrentQueue<string> m_errorLines = new();
 
+    /// <param name="program">One of the names above, or the full path of an assembly.</param>
+    /// <param name="args">Its command line.</param>
     public ChildProcess(string program, params string[] args)
     {
-        var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var assembly = Path.Combine(here.Parent!.Parent!.FullName, program, here.Name, $"{program}.dll");
+        var assembly = Path.IsPathRooted(program) ? program : Path.Combine(FolderOf(program), $"{program}.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [assembly, .. args])
         {
             RedirectStandardInput = true,
@@ -45,6 +46,12 @@ public sealed class ChildProcess : IDisposable
     }
 
     public IReadOnlyList<string> ErrorLines => [.. m_errorLines];
+
+    public static string FolderOf(string program)
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        return Path.Combine(here.Parent!.Parent!.FullName, program, here.Name);
+    }
 
     /// <summary>Sends a line and reads the line that answers it.</summary>
     public string Ask(string line)

@@ -9,7 +9,7 @@ namespace Nightingale.Game.Tests.Driver;
 public sealed class SaveFile
 {
     private const string RecordPrefix = "Quorvantis.App.";
-    private const string FileInDataFolder = "Cache/-1037098187";
+    public const string FileInDataFolder = "Cache/-1037098187";
 
     private readonly Dictionary<string, JsonObject> m_records = [];
 

@@ -65,6 +65,9 @@ public sealed class Scenario(string program = ChildProcess.Playtest, params stri
     /// <summary>Lets logged errors that contain this text pass.</summary>
     public void Tolerate(string error) => m_tolerated.Add(error);
 
+    /// <summary>Lets the errors that have been logged so far pass.</summary>
+    public void ForgiveErrors() => Do("look");
+
     /// <summary>Sends any command, and answers whatever came back.</summary>
     public JsonElement Ask(string command) => JsonElement.Parse((m_process ??= Start()).Ask(command));
 
@@ -144,6 +147,46 @@ public sealed class Scenario(string program = ChildProcess.Playtest, params stri
     /// <summary>Ends the game with no chance to save. The next command starts it again on the same data.</summary>
     public void Kill() => End(process => process.Kill());
 
+    /// <summary>Repeats a piece of play until another thread, once its wait for the moment is over, has killed the game.</summary>
+    public void KillAt(Action moment, Action play)
+    {
+        var process = m_process ??= Start();
+        var isDue = false;
+        var killer = Task.Factory.StartNew(
+            () =>
+            {
+                moment();
+                isDue = true;
+                process.Kill();
+            },
+            TaskCreationOptions.LongRunning);
+        try
+        {
+            while (true)
+            {
+                play();
+            }
+        }
+        catch (Exception exception) when (isDue && exception is IOException or JsonException)
+        {
+            killer.Wait();
+            Forget();
+        }
+    }
+
+    /// <summary>Presses the back key, and answers whether the game quit. The next command then starts it again.</summary>
+    public bool BackQuits()
+    {
+        if (!Do("back").TryGetProperty("quit", out _))
+        {
+            return false;
+        }
+
+        Assert.Equal(0, m_process!.Finish());
+        Forget();
+        return true;
+    }
+
     public void Restart(TimeSpan away = default)
     {
         Quit();
@@ -160,6 +203,13 @@ public sealed class Scenario(string program = ChildProcess.Playtest, params stri
     {
         Clock = Look().Clock;
         end(m_process!);
+        Forget();
+    }
+
+    private void Forget()
+    {
+        Clock = m_lastView?.Clock > Clock ? m_lastView.Clock : Clock;
+        m_lastView = null;
         m_process!.Dispose();
         m_process = null;
     }

@@ -91,6 +91,7 @@ public static class ContentBuild
         {
             files["icon.png"] = assets.Find(icon.Needs.Single())!.Entry.Data;
         }
+        files[Checksums.FileName] = Checksums.Write(files.Where(file => Path.GetExtension(file.Key) is ".bundle" or ".otf"));
         OutputFolder.Replace(options.Output, files);
 
         if (options.Server is { } server)
