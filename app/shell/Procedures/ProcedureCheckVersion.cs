@@ -53,7 +53,7 @@ public sealed class ProcedureCheckVersion : ProcedureBase
         {
             AskOrQuit($"发现内容更新，总计需要下载 {Downloader.GetDisplaySize(downloader.size)} 内容", "下载", "退出", () =>
             {
-                downloader.onUpdate += OnProgress;
+                downloader.onUpdate += (position, size, speed) => OnProgress(position, size, speed, downloader.IsStuck);
                 downloader.onFinished += OnComplete;
                 downloader.Start();
             });
@@ -64,10 +64,11 @@ public sealed class ProcedureCheckVersion : ProcedureBase
         }
     }
 
-    private void OnProgress(long position, long size, float speed)
+    private void OnProgress(long position, long size, float speed, bool isStuck)
     {
         var (done, total) = (Downloader.GetDisplaySize(position), Downloader.GetDisplaySize(size));
-        Window?.SetMessageString($"下载中...{done}/{total}, 速度：{Downloader.GetDisplaySpeed(speed)}");
+        Window?.SetMessageString(
+            isStuck ? "下载失败，正在重试。请检查网络和磁盘空间" : $"下载中...{done}/{total}, 速度：{Downloader.GetDisplaySpeed(speed)}");
         Window?.SetProgressValue(size > 0 ? (float)position / size : 1);
     }
 

@@ -8,6 +8,7 @@ public sealed class Downloader
     private const float Kibibyte = 1024f;
     private const float Mebibyte = 1024f * 1024f;
     private const int LongestRetryPause = 16;
+    private const int FailuresUntilStuck = 3;
 
     private readonly List<Download> m_downloads = [];
     private readonly List<Download> m_prepared = [];
@@ -39,6 +40,9 @@ public sealed class Downloader
     public long position { get; private set; }
 
     public float speed { get; private set; }
+
+    /// <summary>Whether nothing arrives and a file has failed several times. The batch goes on trying all the same.</summary>
+    public bool IsStuck => speed == 0 && m_progressing.Exists(download => download.Failures >= FailuresUntilStuck);
 
     public static string GetDisplaySize(long downloadSize) => Display(downloadSize);
 

@@ -49,6 +49,21 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Empty(m_stage.Errors);
     }
 
+    [Fact]
+    public void A_download_that_the_disk_has_spoilt_gives_way_to_the_package_and_is_fetched_again()
+    {
+        Update();
+        byte[] spoilt = [.. m_update["song"]];
+        spoilt[^1] ^= 1;
+        File.WriteAllBytes(Assets.updatePath + Path.GetFileName(s_songPath), spoilt);
+
+        Restart();
+        Assert.Equal("old", Load("song"));
+        Update();
+
+        Assert.Equal(s_newSong, Load("song"));
+    }
+
     [Theory]
     [InlineData("nothing more", "bytes=0- bytes=400-")]
     [InlineData("ignores the range", "bytes=0- bytes=400-")]

@@ -1,3 +1,4 @@
+using Nightingale.Game.Tests.Onboarding;
 using Nightingale.Platform;
 
 namespace Nightingale.Game.Tests.Faults;
@@ -41,6 +42,28 @@ public sealed class BadServiceTests : IDisposable
             m_game.WaitUntil(view => view.IsOpen("ContinuouMoneyIncomeWindow") && view.IsOpen("SettingWindow"));
         });
         m_game.Step("play goes on", () => new Checkup(m_game).AssertPlayable());
+    }
+
+    [Fact]
+    public void AnUpdateThatNeverArrivesIsExplainedAndEndsOnceItDoes()
+    {
+        using var update = new PublishedUpdate(content =>
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory($"{content}/templates").FullName, "Extra.xml"), "<Node />"));
+        m_game.Settings["contentUrl"] = update.Url;
+        m_game.Tolerate("Download Error");
+        var bundles = update.Server.Files.Where(file => !file.Key.EndsWith("/versions.bundle", StringComparison.Ordinal)).ToList();
+        bundles.ForEach(file => update.Server.Files.TryRemove(file));
+
+        m_game.Step("the player is told", () =>
+        {
+            m_game.Tap("Buttons/Ok");
+            m_game.WaitUntil(view => view.Shows("下载失败，正在重试"), within: 20);
+        });
+        m_game.Step("the files turn up", () =>
+        {
+            bundles.ForEach(file => update.Server.Files[file.Key] = file.Value);
+            m_game.RunToHud();
+        });
     }
 
     [Theory]
