@@ -38,6 +38,7 @@ internal sealed class Eye
         view["task"] = AppData.TaskCoreData?.GetTaskID ?? 0;
         view["guiding"] = GuideSystem.IsShowing;
         view["rooms"] = new JsonArray([.. GameMgr.Instance.gameRoom.Select(room => JsonValue.Create(room.roomState.ToString()))]);
+        view["actors"] = Actors();
         view["guideStep"] = GuideSystem.Step;
         view["targets"] = Targets();
         view["texts"] = Texts();
@@ -46,6 +47,22 @@ internal sealed class Eye
 
     private static IEnumerable<(string Path, Vector2 Point)> AllTargets() =>
         ScreenQuery.Targets().Select(target => (target.Path, target.Point)).Concat(GuiQuery.Targets());
+
+    /// <summary>The people in the venue, in world units. Guests are reused, and told apart by their place in the pool.</summary>
+    private static JsonArray Actors() =>
+    [
+        .. Stage.Roots.Where(root => root.Get<GameMgr>() is not null)
+            .SelectMany(venue => venue.GetAllInChildren<NPC>(includeInactive: true))
+            .Index()
+            .Where(actor => actor.Item.Body.ActiveInTree)
+            .Select(actor => new JsonObject
+            {
+                ["name"] = actor.Item is NormalGuest ? $"{actor.Item.Name}{actor.Index}" : actor.Item.Name,
+                ["x"] = MathF.Round(actor.Item.Node.Position.X, 2),
+                ["y"] = MathF.Round(actor.Item.Node.Position.Y, 2),
+                ["clip"] = actor.Item.skAni.Current(),
+            }),
+    ];
 
     private static JsonArray Targets() =>
     [

@@ -1,37 +1,11 @@
 namespace Quorvantis.App;
 
 /// <summary>Offers five minutes of double income for a video.</summary>
-public sealed class DoubleMoneyModifyWindow : GameWindow
+public sealed class DoubleMoneyModifyWindow : BoostWindow
 {
-    private readonly RewardVideo m_video = new();
-    private Button m_Btn_ads = null!;
-    private Button m_Btn_Close = null!;
+    protected override bool IsFree => GuideSystem.IsShowing;
 
-    protected override void GetObservedComponents()
-    {
-        m_Btn_ads = GetButton("Btn_ads");
-        m_Btn_Close = GetButton("Btn_Close");
-    }
-
-    protected override void RegisterEvents()
-    {
-        OnClick(m_Btn_ads, On_Btn_ads_Clicked);
-        OnClick(m_Btn_Close, CloseSelfWinodw);
-    }
-
-    private void On_Btn_ads_Clicked()
-    {
-        if (GuideSystem.IsShowing)
-        {
-            AdsDone();
-        }
-        else
-        {
-            m_video.Show(AdsDone);
-        }
-    }
-
-    private void AdsDone()
+    protected override void AdsDone()
     {
         Toast.Show("结账收入翻倍，持续5分钟");
         AppData.CoreDataSec.ChangeDoubleTimer(AppBoot.Time.GetLocalTimeStampSeconds());

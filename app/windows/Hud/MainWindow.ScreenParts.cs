@@ -10,6 +10,9 @@ public sealed partial class MainWindow
     private Node m_Go_movePart = null!;
     private ScreenPart m_screenPart = ScreenPart.Mid;
 
+    // The side parts belong to the full module.
+    private bool m_hasSideParts;
+
     private static float PartWidth => AppBoot.Instance.ReferenceScreenSize.X;
 
     /// <param name="offset">1 at the left end of the venue, -1 at the right end.</param>
@@ -31,8 +34,8 @@ public sealed partial class MainWindow
     public void ScreenPartRefresh()
     {
         var part = AppPlayMgr.Instance.CurrentScreenPart;
-        SetActive("Btn_Go_arrowLeft", part != ScreenPart.Left);
-        SetActive("Btn_Go_arrowRight", part != ScreenPart.Right);
+        SetActive("Btn_Go_arrowLeft", m_hasSideParts && part != ScreenPart.Left);
+        SetActive("Btn_Go_arrowRight", m_hasSideParts && part != ScreenPart.Right);
         SetText("Txt_arrowLeft", part == ScreenPart.Mid ? "员工室" : "大厅");
         SetText("Txt_arrowRight", part == ScreenPart.Mid ? "小街" : "大厅");
     }

@@ -29,6 +29,7 @@ public sealed partial class MainWindow : GameWindow
 
     public void ShowFullModule()
     {
+        m_hasSideParts = true;
         ShowHalfModule();
         ScreenPartRefresh();
     }

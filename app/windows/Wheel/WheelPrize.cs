@@ -27,7 +27,8 @@ public sealed record WheelPrize(int Sector, int Amount)
     /// <summary>Pays the prize of a spin that was still turning when the game last ended.</summary>
     public static void PayOwed()
     {
-        if (AppBoot.DataRecord.HasKey(SaveKey.WheelPrizeOwed))
+        // A wheel that is turning now pays by itself.
+        if (UIManager.GetUI<SpinWheelWindow>() is null && AppBoot.DataRecord.HasKey(SaveKey.WheelPrizeOwed))
         {
             AppBoot.DataRecord.GetObject<WheelPrize>(SaveKey.WheelPrizeOwed)?.Pay();
         }

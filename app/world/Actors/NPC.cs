@@ -10,7 +10,7 @@ namespace Quorvantis.App;
 [Requires(typeof(GetZPostToYUpdate))]
 public abstract class NPC : Component
 {
-    protected const float RemarkSeconds = 4;
+    private const float RemarkSeconds = 4;
 
     public TreeRunner bTree => field ??= Node.Require<TreeRunner>();
 
@@ -26,7 +26,13 @@ public abstract class NPC : Component
     /// <summary>The room that this person sits in or serves.</summary>
     public RoomObj? room { get; protected set; }
 
-    public void ShowMsg(string str, float seconds = RemarkSeconds) => msgObj.Show(str, seconds);
+    public void ShowMsg(string str, float seconds = RemarkSeconds)
+    {
+        msgObj.Show(str);
+        CloseMsg(seconds);
+    }
+
+    public void CloseMsg(float sec) => msgObj.HideAfter(sec);
 
     /// <summary>The figures are drawn facing left.</summary>
     public void Face(bool right)

@@ -135,7 +135,8 @@ public sealed class NormalGuest : NPC
             room.Vacate();
             Leave();
             bTree.Set(TreeVariable.IsAngry, true);
-            msgObj.Show(m_angryWords, AngrySeconds, angry: true);
+            msgObj.Show(m_angryWords, angry: true);
+            CloseMsg(AngrySeconds);
         }
     }
 

@@ -23,8 +23,8 @@ public sealed class SpeechBubble : Component
 
     private float m_secondsLeft;
 
-    /// <summary>Shows the text, in place of any other, for some game time.</summary>
-    public void Show(string text, float seconds, bool angry = false)
+    /// <summary>Shows the text, in place of any other, until <see cref="HideAfter"/> or <see cref="Hide"/> ends it.</summary>
+    public void Show(string text, bool angry = false)
     {
         var style = new TextStyle { Size = m_words.FontSize, Wrap = true };
         var width = EvenLineWidth(text, style);
@@ -34,9 +34,12 @@ public sealed class SpeechBubble : Component
         m_words.Text = text;
         m_words.Size = new Vector2(width / Screen.PixelsPerUnit, 0);
         m_words.Node.LocalPosition = m_words.Node.LocalPosition with { Y = (m_frame.Size.Y + s_tail.Y) / 2 };
-        m_secondsLeft = seconds;
+        m_secondsLeft = float.PositiveInfinity;
         Node.Active = true;
     }
+
+    /// <summary>In game time. It replaces any earlier delay.</summary>
+    public void HideAfter(float seconds) => m_secondsLeft = seconds;
 
     public void Hide() => Node.Active = false;
 

@@ -37,8 +37,16 @@ public sealed partial class StaffPerson
     public bool CanLvUp => AppData.CoreData.GetMoney() >= GetLvUpPrice && AppData.CoreData.GetCardNum() >= GetNeedCardNum;
 
     /// <summary>The seconds served at this level, up to those that the next one needs. Reading it updates the record.</summary>
-    public uint GetDuration => staffSaveData.workDuration =
-        Math.Min(AppBoot.Time.GetLocalTimeStampSeconds() - staffSaveData.hireOrLvUpTimer, (uint)GetLvUpNeedTimer);
+    public uint GetDuration
+    {
+        get
+        {
+            // A stamp in the future means that the clock was set back; no time has been served.
+            var now = AppBoot.Time.GetLocalTimeStampSeconds();
+            staffSaveData.hireOrLvUpTimer = Math.Min(staffSaveData.hireOrLvUpTimer, now);
+            return staffSaveData.workDuration = Math.Min(now - staffSaveData.hireOrLvUpTimer, (uint)GetLvUpNeedTimer);
+        }
+    }
 
     public bool WorkDurationDone => GetDuration >= GetLvUpNeedTimer;
 

@@ -46,6 +46,12 @@ public sealed partial class RoomObj : Component
     /// <summary>The staff member who has claimed the job that the room waits for.</summary>
     public StaffPerson? worker { get; set; }
 
+    public bool MusicerIsComing => IsClaimedIn(RoomState.MUSIC);
+
+    public bool WaiterIsComing => IsClaimedIn(RoomState.CASH);
+
+    public bool CleannerIsComing => IsClaimedIn(RoomState.CLEAN);
+
     private RoomSigns Signs => field ??= Node.Require<RoomSigns>();
 
     private static GameMgr Venue => GameMgr.Instance;
@@ -152,6 +158,8 @@ public sealed partial class RoomObj : Component
         RoomState.CLEAN => Venue.waitingForCleanRoom,
         _ => null,
     };
+
+    private bool IsClaimedIn(RoomState state) => roomState == state && worker is not null;
 
     /// <summary>A change of state ends whatever job the room was waiting for, whoever did it.</summary>
     private void Enter(RoomState state)

@@ -8,6 +8,7 @@ public sealed class ActorTests
     private const int OtherCashier = 1;
     private const int Receptionist = 4;
     private const int Usher = 7;
+    private const int Repairer = 9;
 
     [Fact]
     public void AGuestWhoseSongIsMissingStormsOffAndComesBackWithNothingLeftOver()
@@ -65,6 +66,7 @@ public sealed class ActorTests
         StaffPerson[] cashiers = [venue.Hire(Cashier), venue.Hire(OtherCashier)];
         venue.Run(1);
         Assert.Single(cashiers, cashier => cashier.room == venue.Room);
+        Assert.Equal((true, false), (venue.Room.WaiterIsComing, venue.Room.CleannerIsComing));
 
         venue.Room.OnClickICON("cashier");
         var money = venue.Core.GetMoney();
@@ -91,6 +93,38 @@ public sealed class ActorTests
 
         venue.RunUntil(() => staff.All(member => member.staffSaveData.canWork && member.skAni.Current() == "walk"), 46);
         Assert.DoesNotContain(points, point => point.Active);
+    }
+
+    [Fact]
+    public void TheRepairerNeverTires()
+    {
+        using var venue = new VenueStage();
+        var repairer = venue.Hire(Repairer);
+        repairer.staffSaveData.stamina = 1;
+        venue.Run(30);
+        Assert.True(repairer.staffSaveData.canWork && GameMgr.IsAt(repairer.Post!, repairer.Node));
+    }
+
+    [Fact]
+    public void AKindWithoutASavedListStillTakesItsPost()
+    {
+        using var venue = new VenueStage();
+        var templates = venue.Actors.staffPrefab;
+        templates["beauty"].staffDataInfo.AddRange(templates["usher"].staffDataInfo);
+        venue.Actors.HireStaff(StaffType.beauty, 99);
+        var member = venue.Actors.HaveStaffsDic[99];
+        venue.RunUntil(() => member.skAni.Current() == "work" && GameMgr.IsAt(member.Post!, member.Node), 40);
+    }
+
+    [Fact]
+    public void AClockSetBackDoesNotServeTheTimeToAPromotion()
+    {
+        using var venue = new VenueStage();
+        var member = venue.Hire(Cashier);
+        member.staffSaveData.hireOrLvUpTimer += 86400;
+        Assert.False(member.WorkDurationDone);
+        venue.Run(10);
+        Assert.InRange(member.GetDuration, 9u, 11u);
     }
 
     [Fact]

@@ -90,6 +90,16 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void IdleIncomeAtAHugeRateFillsTheStoreInsteadOfWrapping()
+    {
+        using var venue = new VenueStage();
+        KTVShop.Instance.minsContinuousIncomeRate = 1 << 30;
+        venue.Core.LastIncomeTimer -= 4 * 60;
+        KTVShop.Instance.GetIncome();
+        Assert.Equal(KTVShop.Instance.InComeCashLimit, venue.Core.ContinuousIncomeCash);
+    }
+
+    [Fact]
     public void ARoomIsSoldOnceAtItsPriceAndEarnsAtOnce()
     {
         using var venue = new VenueStage();

@@ -2,6 +2,9 @@ namespace Nightingale.Game.Tests.Driver;
 
 public sealed record Target(string Path, int X, int Y);
 
+/// <summary>A person in the venue, with the place of the feet in world units.</summary>
+public sealed record Actor(string Name, float X, float Y, string? Clip);
+
 /// <summary>The answer to "look".</summary>
 public sealed record View
 {
@@ -24,6 +27,8 @@ public sealed record View
 
     /// <summary>The state of each room, by name.</summary>
     public IReadOnlyList<string> Rooms { get; init; } = [];
+
+    public IReadOnlyList<Actor> Actors { get; init; } = [];
 
     /// <summary>The tutorial's row, while it runs.</summary>
     public int? GuideStep { get; init; }

@@ -79,6 +79,7 @@ public sealed class TutorialTests : IDisposable
 
         Assert.DoesNotContain(WheelStep, m_pupil.StepsSeen);
         m_pupil.AssertFreeToPlay();
+        Assert.False(m_game.Look().CanTap("Btn_Go_arrowLeft"), "An arrow leads to a part that is not open.");
     }
 
     [Fact]

@@ -10,18 +10,20 @@ public sealed class VenueSoakTests
     private static readonly TimeSpan s_longestWait = TimeSpan.FromMinutes(3);
 
     [Fact]
-    public void NoRoomStallsInTwoHoursWithTheSpeedUpOnAndOff()
+    public void NoRoomAndNoActorStallsInTwoHoursWithTheSpeedUpOnAndOff()
     {
         using var game = Scenario.Playing(VenueTests.LateGame());
         var view = game.Look();
         var end = view.Clock.AddHours(2);
         var lastChanges = view.Rooms.Select(state => (State: state, At: view.Clock)).ToArray();
+        var actors = new ActorWatch();
         for (var round = 0; view.Clock < end; round++)
         {
             game.Step($"round {round}", () =>
             {
                 Play(game, view, holdSpeedUp: round % 20 == 0);
                 view = game.Look();
+                actors.Check(view);
                 foreach (var (room, state) in view.Rooms.Index())
                 {
                     // The last rooms stand empty whenever the first ones are enough.

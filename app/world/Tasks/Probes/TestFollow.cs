@@ -30,7 +30,13 @@ public sealed class TestFollow : NPCBTAciton<NPC>
         }
 
         FaceTheWay();
-        return Vector2.Distance(npc.Node.Position.XY(), place) < m_moveDistance.Value ? Outcome.Success : Outcome.Running;
+        if (Vector2.Distance(npc.Node.Position.XY(), place) >= m_moveDistance.Value)
+        {
+            return Outcome.Running;
+        }
+
+        EngineLog.Info($"{target.Position}a");
+        return Outcome.Success;
     }
 
     protected override void OnStop() => npc.path.Halt();

@@ -13,7 +13,7 @@ public sealed class StaffMeetSpcTalk : NPCBTAciton<StaffPerson>
     protected override Outcome OnTick()
     {
         var visitor = NPCMgr.Instance.richMan;
-        if (Clock.Time >= m_nextGreeting && visitor.Node.Active && GameMgr.GetDis(visitor.Node, npc.Node) < 1)
+        if (Clock.Time >= m_nextGreeting && visitor.Body.ActiveInTree && GameMgr.GetDis(visitor.Node, npc.Node) < 1)
         {
             m_nextGreeting = Clock.Time + SecondsBetweenGreetings;
             npc.ShowMsg("王总好！\n您又来撒钱了！", GreetingSeconds);
