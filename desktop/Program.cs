@@ -1,4 +1,4 @@
-using Quorvantis.App;
 using Nightingale.Desktop;
+using Quorvantis.App;
 
 return DesktopProgram.Run(args, Game.Launch);

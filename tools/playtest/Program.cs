@@ -1,4 +1,4 @@
-using Quorvantis.App;
 using Nightingale.Playtest;
+using Quorvantis.App;
 
 return PlaytestProgram.Run(args, Game.Launch);

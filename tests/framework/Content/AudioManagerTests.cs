@@ -1,5 +1,5 @@
-using Quorvantis.Framework.Content;
 using Quorvantis.Framework.Audio;
+using Quorvantis.Framework.Content;
 
 namespace Quorvantis.Framework.Tests;
 
