@@ -26,6 +26,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 game.Step($"start {kill}", () => Assert.InRange(game.RunToHud().Look().Money, safeMoney, int.MaxValue));
             }
 
+            var leftEarlier = File.GetLastWriteTimeUtc(halfWritten);
             game.KillAt(
                 moment: () =>
                 {
@@ -39,7 +40,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 });
 
             var saved = game.Saved;
-            insideSaves += File.Exists(halfWritten) ? 1 : 0;
+            insideSaves += File.Exists(halfWritten) && File.GetLastWriteTimeUtc(halfWritten) != leftEarlier ? 1 : 0;
             if (seen is [.., var last] && saved.Strings.GetValueOrDefault("GameTimeStamp") is { } stamp)
             {
                 worstLag = Math.Max(worstLag, last.Clock.ToUnixTimeSeconds() - long.Parse(stamp, CultureInfo.InvariantCulture));
