@@ -20,6 +20,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public DesktopHost(Launch launch)
     {
+        NativeHeap.ReturnLargeBlocks();
         m_launch = launch;
         m_window = new GameWindow();
         m_input = new WindowInput(m_window);

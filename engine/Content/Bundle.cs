@@ -103,7 +103,11 @@ public sealed class Bundle : IDisposable
 
         try
         {
-            return m_assets[entry.Path] = AssetKinds.Decode(entry, path => Load(path) ?? LoadAnywhere(path));
+            var asset = AssetKinds.Decode(entry, path => Load(path) ?? LoadAnywhere(path));
+
+            // The asset is kept from now on, so its bytes are never needed again.
+            m_entries[entry.Path] = entry with { Data = [] };
+            return m_assets[entry.Path] = asset;
         }
         catch
         {
