@@ -32,18 +32,10 @@ public sealed class Bundle : IDisposable
 
     /// <summary>Like <see cref="Open(string)"/>, but reads the file off the main thread.</summary>
     public static async Task<Bundle> OpenAsync(string file) =>
-        Open(Path.GetFileName(file), await Background.Run(() => ReadFile(file)));
+        Open(Path.GetFileName(file), await Background.Run(() => BundleFormat.Read(ReadFile(file))));
 
     /// <exception cref="ContentException">The bytes are no bundle.</exception>
-    public static Bundle Open(string name, byte[] bytes)
-    {
-        var bundle = new Bundle(name, BundleFormat.Read(bytes));
-        lock (s_open)
-        {
-            s_open.Insert(0, bundle);
-        }
-        return bundle;
-    }
+    public static Bundle Open(string name, byte[] bytes) => Open(name, BundleFormat.Read(bytes));
 
     public bool Contains(string path) => m_entries.ContainsKey(path);
 
@@ -83,6 +75,16 @@ public sealed class Bundle : IDisposable
         {
             throw new ContentException(error.Message, cause: error);
         }
+    }
+
+    private static Bundle Open(string name, IReadOnlyList<BundleEntry> entries)
+    {
+        var bundle = new Bundle(name, entries);
+        lock (s_open)
+        {
+            s_open.Insert(0, bundle);
+        }
+        return bundle;
     }
 
     private static Bundle[] OpenBundles()

@@ -8,6 +8,8 @@ public sealed record SpriteRecord(string TexturePath, Rect Source, Vector2 Pivot
 {
     private const int NumberBytes = 11 * sizeof(float);
 
+    internal static event Action<Sprite>? Loaded;
+
     public byte[] ToBytes()
     {
         ReadOnlySpan<float> numbers =
@@ -23,11 +25,13 @@ public sealed record SpriteRecord(string TexturePath, Rect Source, Vector2 Pivot
         }
 
         var numbers = MemoryMarshal.Cast<byte, float>(data[..NumberBytes]);
-        return new Sprite(name, texture, new Rect(numbers[0], numbers[1], numbers[2], numbers[3]))
+        var sprite = new Sprite(name, texture, new Rect(numbers[0], numbers[1], numbers[2], numbers[3]))
         {
             Pivot = new Vector2(numbers[4..]),
             Slice = new Vector4(numbers[6..]),
             Density = numbers[10],
         };
+        Loaded?.Invoke(sprite);
+        return sprite;
     }
 }

@@ -142,7 +142,7 @@ public sealed class Painter
     {
         if (tint.A > 0 && IsInView(rect))
         {
-            var (image, size) = ImageOf(texture, LocalScale * Math.Max(rect.Width / source.Width, rect.Height / source.Height));
+            var (image, size) = ImageOf(texture, LocalScale * Math.Min(rect.Width / source.Width, rect.Height / source.Height));
             DrawImage(image, new Rect(source.Min * size, source.Size * size), rect, tint);
         }
     }

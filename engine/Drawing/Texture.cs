@@ -6,8 +6,6 @@ namespace Nightingale.Engine;
 /// <summary>A picture that sprites are cut from.</summary>
 public class Texture(string name, SKImage image)
 {
-    internal static event Action<Texture>? Loaded;
-
     public string Name { get; } = name;
 
     public SKImage Image { get; protected set; } = image;
@@ -30,9 +28,7 @@ public class Texture(string name, SKImage image)
     {
         var data = SKData.CreateCopy(encoded);
         var image = (encoded.IsEmpty ? null : SKImage.FromEncodedData(data)) ?? throw new InvalidDataException($"'{name}' is not a picture.");
-        var texture = new Texture(name, image) { Encoded = data, Fingerprint = XxHash3.HashToUInt64(encoded) };
-        Loaded?.Invoke(texture);
-        return texture;
+        return new Texture(name, image) { Encoded = data, Fingerprint = XxHash3.HashToUInt64(encoded) };
     }
 
     public byte[] EncodePng()
@@ -59,18 +55,8 @@ public class Texture(string name, SKImage image)
         using var codec = SKCodec.Create(Encoded);
         codec.GetPixels(format, whole.GetPixels());
         whole.SetImmutable();
-        if (!atHalfSize)
-        {
-            return SKImage.FromBitmap(whole);
-        }
-
-        // Filtering at exactly half the size averages each square of four pixels.
-        using var half = SKSurface.Create(format.WithSize((Width + 1) / 2, (Height + 1) / 2));
-        using var shader = whole.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(0.5f, 0.5f));
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        half.Canvas.DrawPaint(paint);
-        return half.Snapshot();
+        using var half = atHalfSize ? HalfSize.Of(whole) : null;
+        return SKImage.FromBitmap(half ?? whole);
     }
 
     internal static SKSurface CreateSurface(int width, int height) =>

@@ -4,7 +4,7 @@ namespace Nightingale.Engine;
 
 /// <summary>
 /// Keeps the pictures that a window draws on its graphics card, and nowhere else. A picture is decoded off the main
-/// thread as soon as it is loaded, and only at half size unless something shows it larger: in a window of half the
+/// thread as soon as a sprite on it loads, and only at half size unless something shows it larger: in a window of half the
 /// screen's size that is a quarter of the memory. Over the budget, those that were drawn longest ago are dropped.
 /// </summary>
 public sealed class TextureCache : IDisposable
@@ -13,17 +13,17 @@ public sealed class TextureCache : IDisposable
     private const float HalfResolution = 0.51f;
 
     // Enough that a button which swells for a moment does not fetch its whole page at full size.
-    private const float MostHalfSizeScale = 0.6f;
+    private const float MostHalfSizeScale = 0.55f;
 
     private readonly GRContext m_context;
     private readonly Dictionary<(ulong Fingerprint, bool IsHalf), Entry> m_entries = [];
     private readonly List<Entry> m_decoding = [];
-    private bool m_isSmallWindow = true;
+    private float m_resolution = 0.5f;
 
     public TextureCache(GRContext context)
     {
         m_context = context;
-        Texture.Loaded += Prepare;
+        SpriteRecord.Loaded += Prepare;
     }
 
     /// <summary>The memory that the pictures take on the card.</summary>
@@ -31,7 +31,7 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        Texture.Loaded -= Prepare;
+        SpriteRecord.Loaded -= Prepare;
         foreach (var entry in m_entries.Values)
         {
             entry.Image?.Dispose();
@@ -41,7 +41,7 @@ public sealed class TextureCache : IDisposable
     /// <param name="resolution">Device pixels to a screen pixel.</param>
     internal void BeginFrame(float resolution)
     {
-        m_isSmallWindow = resolution <= HalfResolution;
+        m_resolution = resolution;
 
         // One a frame spreads the cost of the pictures that nothing is waiting for.
         if (m_decoding.Find(static entry => entry.Pixels.IsCompleted) is { } decoded)
@@ -62,7 +62,7 @@ public sealed class TextureCache : IDisposable
             return (texture.Image, 1);
         }
 
-        var isHalf = scale <= (m_isSmallWindow ? MostHalfSizeScale : HalfResolution);
+        var isHalf = IsHalfEnough(scale);
         var entry = Request(texture, isHalf);
         if (entry.Image is null && m_entries.GetValueOrDefault((texture.Fingerprint, !isHalf)) is { Image: not null } standIn)
         {
@@ -73,7 +73,9 @@ public sealed class TextureCache : IDisposable
         return (entry.Image ?? Upload(entry), isHalf ? 0.5f : 1);
     }
 
-    private void Prepare(Texture texture) => Request(texture, m_isSmallWindow);
+    private bool IsHalfEnough(float scale) => scale <= (m_resolution <= HalfResolution ? MostHalfSizeScale : HalfResolution);
+
+    private void Prepare(Sprite sprite) => Request(sprite.Texture, IsHalfEnough(m_resolution / sprite.Density));
 
     private Entry Request(Texture texture, bool isHalf)
     {

@@ -8,7 +8,7 @@ namespace Nightingale.ContentBuilder.Art;
 public static class ArtStage
 {
     /// <summary>Raise this when the same sources should give different pages.</summary>
-    private const int Revision = 2;
+    private const int Revision = 3;
 
     /// <summary>Builds every sheet under <paramref name="artFolder"/> and adds what is wrong to <paramref name="faults"/>.</summary>
     public static List<AtlasPage> Build(string artFolder, string fontFile, string cacheFolder, List<ArtFault> faults)

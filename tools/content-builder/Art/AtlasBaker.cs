@@ -14,12 +14,11 @@ internal static class AtlasBaker
         List<AtlasPage> pages = [];
         foreach (var folder in sheet.Sprites.GroupBy(sprite => sprite.Name[..(sprite.Name.LastIndexOf('/') + 1)]))
         {
-            SpriteSource[] small = [.. folder.Where(sprite => !IsBig(sprite.PixelSize))];
-            var padding = new SKSizeI(2 * Padding, 2 * Padding);
-            var layouts = SkylinePacker.Pack([.. small.Select(sprite => sprite.PixelSize + padding)])
-                .Select(page => page.ToDictionary(entry => small[entry.Key], entry => entry.Value))
-                .Concat(folder.Except(small)
-                    .Select(big => new Dictionary<SpriteSource, SKRectI> { [big] = SKRectI.Create(big.PixelSize) }));
+            SpriteSource[] big = [.. folder.Where(sprite => IsBig(sprite.PixelSize))];
+
+            // A small window holds a page at half size, unless a sprite of low density on it needs every pixel.
+            var layouts = folder.Except(big).GroupBy(sprite => sprite.Density < 1).SelectMany(alike => Pack([.. alike]))
+                .Concat(big.Select(sprite => new Dictionary<SpriteSource, SKRectI> { [sprite] = SKRectI.Create(sprite.PixelSize) }));
             pages.AddRange(layouts.Select((cells, index) => Draw($"{folder.Key}{sheetName}-{index}", cells, sheet, font, faults)));
         }
 
@@ -43,6 +42,10 @@ internal static class AtlasBaker
             return null;
         }
     }
+
+    private static IEnumerable<Dictionary<SpriteSource, SKRectI>> Pack(SpriteSource[] sprites) =>
+        SkylinePacker.Pack([.. sprites.Select(sprite => sprite.PixelSize + new SKSizeI(2 * Padding, 2 * Padding))])
+            .Select(page => page.ToDictionary(entry => sprites[entry.Key], entry => entry.Value));
 
     private static bool IsBig(SKSizeI size) =>
         size.Width * size.Height >= OwnPageArea || Math.Max(size.Width, size.Height) > SkylinePacker.PageSide - 2 * Padding;
