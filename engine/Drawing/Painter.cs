@@ -5,7 +5,6 @@ namespace Nightingale.Engine;
 /// <summary>What drawables draw with. Rectangles are in the local space of <see cref="Transform"/>, y up.</summary>
 public sealed class Painter
 {
-    private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly SKColorFilter s_grey = SKColorFilter.CreateColorMatrix(
     [
         0.27f, 0.53f, 0.10f, 0, 0,
@@ -121,7 +120,7 @@ public sealed class Painter
         var (source, slice) = (sprite.Source, sprite.Slice);
         var fit = Math.Min(1 / sprite.Density, Math.Min(rect.Width / (slice.X + slice.Z), rect.Height / (slice.Y + slice.W)));
         var edge = slice * fit;
-        var (image, size) = ImageOf(sprite.Texture, LocalScale * fit);
+        var image = ImageOf(sprite.Texture, LocalScale * fit);
         ReadOnlySpan<float> u = [source.X, source.X + slice.X, source.Max.X - slice.Z, source.Max.X];
         ReadOnlySpan<float> v = [source.Y, source.Y + slice.Y, source.Max.Y - slice.W, source.Max.Y];
         ReadOnlySpan<float> x = [rect.X, rect.X + edge.X, rect.Max.X - edge.Z, rect.Max.X];
@@ -132,7 +131,7 @@ public sealed class Painter
             {
                 var from = new Rect(u[column], v[row], u[column + 1] - u[column], v[row + 1] - v[row]);
                 var to = new Rect(x[column], y[row + 1], x[column + 1] - x[column], y[row] - y[row + 1]);
-                DrawImage(image, new Rect(from.Min * size, from.Size * size), to, tint);
+                DrawImage(image, from, to, tint);
             }
         }
     }
@@ -142,34 +141,13 @@ public sealed class Painter
     {
         if (tint.A > 0 && IsInView(rect))
         {
-            var (image, size) = ImageOf(texture, LocalScale * Math.Min(rect.Width / source.Width, rect.Height / source.Height));
-            DrawImage(image, new Rect(source.Min * size, source.Size * size), rect, tint);
+            var image = ImageOf(texture, LocalScale * Math.Min(rect.Width / source.Width, rect.Height / source.Height));
+            DrawImage(image, source, rect, tint);
         }
     }
 
     /// <summary>Stretches a part of an image, given in its pixels from the top left, over the rectangle.</summary>
-    public void DrawImage(SKImage image, Rect source, Rect rect, Color tint)
-    {
-        if (source.IsEmpty || rect.IsEmpty || tint.A <= 0 || !IsInView(rect))
-        {
-            return;
-        }
-
-        var canvas = LocalCanvas();
-        var (from, to) = (SKRect.Create(source.X, source.Y, source.Width, source.Height), ToCanvas(rect));
-        m_imagePaint.Color = Color.White.Faded(tint.A * Alpha).ToSkia();
-        if (tint is { R: 1, G: 1, B: 1 })
-        {
-            canvas.DrawImage(image, from, to, s_sampling, m_imagePaint);
-            return;
-        }
-
-        // An atlas draw tints through vertex colours, which costs far less than a colour filter.
-        canvas.Translate(to.Left, to.Top);
-        canvas.Scale(to.Width / from.Width, to.Height / from.Height);
-        (m_tintSource[0], m_tintPlacement[0], m_tint[0]) = (from, SKRotationScaleMatrix.Identity, (tint with { A = 1 }).ToSkia());
-        canvas.DrawAtlas(image, m_tintSource, m_tintPlacement, m_tint, SKBlendMode.Modulate, s_sampling, m_imagePaint);
-    }
+    public void DrawImage(SKImage image, Rect source, Rect rect, Color tint) => DrawImage(new TextureImage(image), source, rect, tint);
 
     /// <summary>Confines drawing to the rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float cornerRadius = 0) => PushClip(new ClipShape(rect, cornerRadius, Transform, View));
@@ -221,7 +199,30 @@ public sealed class Painter
 
     internal void End() => m_canvas.RestoreToCount(m_saveCount);
 
-    private (SKImage Image, float Size) ImageOf(Texture texture, float scale) => m_textures?.Find(texture, scale) ?? (texture.Image, 1);
+    private void DrawImage(in TextureImage image, Rect source, Rect rect, Color tint)
+    {
+        if (source.IsEmpty || rect.IsEmpty || tint.A <= 0 || !IsInView(rect))
+        {
+            return;
+        }
+
+        var canvas = LocalCanvas();
+        var (from, to) = (image.Locate(source), ToCanvas(rect));
+        m_imagePaint.Color = Color.White.Faded(tint.A * Alpha).ToSkia();
+        if (tint is { R: 1, G: 1, B: 1 })
+        {
+            canvas.DrawImage(image.Image, from, to, image.Sampling, m_imagePaint);
+            return;
+        }
+
+        // An atlas draw tints through vertex colours, which costs far less than a colour filter.
+        canvas.Translate(to.Left, to.Top);
+        canvas.Scale(to.Width / from.Width, to.Height / from.Height);
+        (m_tintSource[0], m_tintPlacement[0], m_tint[0]) = (from, SKRotationScaleMatrix.Identity, (tint with { A = 1 }).ToSkia());
+        canvas.DrawAtlas(image.Image, m_tintSource, m_tintPlacement, m_tint, SKBlendMode.Modulate, image.Sampling, m_imagePaint);
+    }
+
+    private TextureImage ImageOf(Texture texture, float scale) => m_textures?.Find(texture, scale) ?? new TextureImage(texture.Image);
 
     private void PushClip(in ClipShape clip)
     {

@@ -54,12 +54,12 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>The image to draw at that many device pixels to a texture pixel, and its size as a share of the texture's.</summary>
-    internal (SKImage Image, float Size) Find(Texture texture, float scale)
+    /// <summary>The image to draw at that many device pixels to a texture pixel.</summary>
+    internal TextureImage Find(Texture texture, float scale)
     {
         if (texture.Encoded is null)
         {
-            return (texture.Image, 1);
+            return new TextureImage(texture.Image);
         }
 
         var isHalf = IsHalfEnough(scale);
@@ -70,7 +70,7 @@ public sealed class TextureCache : IDisposable
         }
 
         entry.LastUse = Clock.Frame;
-        return (entry.Image ?? Upload(entry), isHalf ? 0.5f : 1);
+        return new TextureImage(entry.Image ?? Upload(entry), isHalf ? 0.5f : 1, UsesMipmaps: isHalf);
     }
 
     private bool IsHalfEnough(float scale) => scale <= (m_resolution <= HalfResolution ? MostHalfSizeScale : HalfResolution);

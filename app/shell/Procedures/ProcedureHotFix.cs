@@ -40,6 +40,7 @@ public sealed class ProcedureHotFix : ProcedureBase
         }
 
         ShowProgress(1);
+        Preloads.Instance.LoadHudAndMusic();
         AppPlayMgr.Instance.LoadMainSceneDone();
     }
 }

@@ -11,7 +11,11 @@ public sealed class ProcedureSplash : ProcedureBase
         var logoShown = new Gate(signals: 2, ChangeState<ProcedureSplashPostProcess>);
         UIManager.OpenUIWindow(
             "CompanyLogoWindow",
-            (_, _) => AppBoot.Timer.Post2Real(_ => logoShown.Signal(), LogoShowTime),
+            (_, _) =>
+            {
+                AppBoot.Timer.Post2Real(_ => logoShown.Signal(), LogoShowTime);
+                Preloads.Instance.LoadMainScene();
+            },
             new Action(logoShown.Signal));
     }
 }

@@ -102,6 +102,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
         UIManager.OpenUIWindow("MainWindow", (_, _) =>
         {
             CloseStartAppWindow();
+            Preloads.Instance.Release();
             TryOpenHalfModule();
             TryStartGuide();
         });

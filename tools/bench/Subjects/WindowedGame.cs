@@ -62,7 +62,7 @@ internal sealed unsafe class WindowedGame
     {
         Run(2 * Second);
         Venue.CloseWindows();
-        Clock.Scale = 30;
+        Clock.Scale = 10;
         for (var end = Clock.Time + WarmUpSeconds; Clock.Time < end;)
         {
             Venue.InviteGuest();
