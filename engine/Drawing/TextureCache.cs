@@ -5,11 +5,13 @@ namespace Nightingale.Engine;
 /// <summary>
 /// Keeps the pictures that a window draws on its graphics card, and nowhere else. A picture is decoded off the main
 /// thread as soon as a sprite on it loads, and only at half size unless something shows it larger: in a window of half the
-/// screen's size that is a quarter of the memory. Over the budget, those that were drawn longest ago are dropped.
+/// screen's size that is a quarter of the memory. One that nothing draws soon is dropped again, and so, over the
+/// budget, are those that were drawn longest ago.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     private const long Budget = 100_000_000;
+    private const int FramesToAwaitDrawing = 150;
     private const float HalfResolution = 0.51f;
 
     // Enough that a button which swells for a moment does not fetch its whole page at full size.
@@ -49,8 +51,11 @@ public sealed class TextureCache : IDisposable
             Upload(decoded);
         }
 
-        while (Bytes > Budget && DropOldest())
+        while (FindSpare() is { } spare)
         {
+            m_entries.Remove(spare.Key);
+            spare.Image!.Dispose();
+            Bytes -= spare.Bytes;
         }
     }
 
@@ -69,7 +74,7 @@ public sealed class TextureCache : IDisposable
             (entry, isHalf) = (standIn, !isHalf);
         }
 
-        entry.LastUse = Clock.Frame;
+        (entry.LastUse, entry.WasDrawn) = (Clock.Frame, true);
         return new TextureImage(entry.Image ?? Upload(entry), isHalf ? 0.5f : 1, UsesMipmaps: isHalf);
     }
 
@@ -106,20 +111,19 @@ public sealed class TextureCache : IDisposable
         return entry.Image;
     }
 
-    private bool DropOldest()
+    private Entry? FindSpare()
     {
         Entry? oldest = null;
         foreach (var entry in m_entries.Values)
         {
-            if (entry.Image is not null && entry.LastUse < (oldest?.LastUse ?? Clock.Frame - 1))
+            var isSpare = Bytes > Budget || (!entry.WasDrawn && Clock.Frame - entry.LastUse > FramesToAwaitDrawing);
+            if (isSpare && entry.Image is not null && entry.LastUse < (oldest?.LastUse ?? Clock.Frame - 1))
             {
                 oldest = entry;
             }
         }
 
-        oldest?.Image!.Dispose();
-        Bytes -= oldest?.Bytes ?? 0;
-        return oldest is not null && m_entries.Remove(oldest.Key);
+        return oldest;
     }
 
     private sealed class Entry(Texture texture, bool isHalf)
@@ -133,5 +137,7 @@ public sealed class TextureCache : IDisposable
         public long Bytes { get; set; }
 
         public int LastUse { get; set; }
+
+        public bool WasDrawn { get; set; }
     }
 }
