@@ -53,7 +53,9 @@ public sealed class ContentBuildTests : IDisposable
         m_content.Build();
 
         var changed = m_content.Output().Where(file => !file.Value.SequenceEqual(before[file.Key]));
-        Assert.Equal(["templates-reward.bundle", "versions.bundle"], changed.Select(file => Path.GetFileName(file.Key)).Order());
+        Assert.Equal(
+            ["checksums.txt", "templates-reward.bundle", "versions.bundle"],
+            changed.Select(file => Path.GetFileName(file.Key)).Order());
     }
 
     [Fact]
