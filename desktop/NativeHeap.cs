@@ -4,8 +4,12 @@ namespace Nightingale.Desktop;
 
 internal static unsafe class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int LargeBlock = 512 * 1024;
+
+    // Fixing one threshold fixes both, and the default would give back and fetch again what every frame uses.
+    private const int KeptFree = 16 * 1024 * 1024;
 
     /// <summary>
     /// Once glibc has seen a large block freed, it keeps every block of that size for reuse. Each decoded picture is one,
@@ -13,9 +17,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(MapThresholdOption, LargeBlock);
+            setOption(TrimThresholdOption, KeptFree);
         }
     }
 }

@@ -17,7 +17,6 @@ internal sealed unsafe class BareLoop(GlSurface surface, BareScene scene)
 
     public static int Serve()
     {
-        NativeHeap.ReturnLargeBlocks();
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         GlSurface.RequestFormat();
         using var surface = new GlSurface(SDL_CreateWindow("Bare loop", Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL));
