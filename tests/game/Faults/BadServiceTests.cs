@@ -27,7 +27,10 @@ public sealed class BadServiceTests : IDisposable
     public void ALateSwitchOpensTheExtrasOverWhateverIsOpen()
     {
         using var mayAnswer = new ManualResetEventSlim();
-        using var services = new LoopbackServices { Intercept = _ => mayAnswer.Wait(TimeSpan.FromMinutes(5)) ? null : ServiceAnswer.NotFound };
+        using var services = new LoopbackServices
+        {
+            Intercept = _ => mayAnswer.Wait(TimeSpan.FromMinutes(5)) ? null : ServiceAnswer.NotFound,
+        };
         services.Serve(m_game.Settings);
         m_game.Clock += TimeSpan.FromDays(1);
 
@@ -73,7 +76,8 @@ public sealed class BadServiceTests : IDisposable
     {
         using var services = new LoopbackServices
         {
-            Intercept = request => request.Url.AbsolutePath.StartsWith("/quarrion", StringComparison.Ordinal) ? ServiceAnswer.Json(lie) : null,
+            Intercept = request =>
+                request.Url.AbsolutePath.StartsWith("/quarrion", StringComparison.Ordinal) ? ServiceAnswer.Json(lie) : null,
         };
         services.Serve(m_game.Settings);
 
