@@ -90,6 +90,14 @@ public sealed partial class AppBoot : TMonoSingleton<AppBoot>
         RestrictUIMaxOpenNum();
     }
 
+    public void RestrictUIMaxOpenNum()
+    {
+        foreach (var window in s_singleWindows)
+        {
+            UIManager.s_uiRestrict[window] = 1;
+        }
+    }
+
     public void ProcedureLoadTableConfigOnEnter() => TableConfig.Init();
 
     public void PauseGame()
@@ -105,7 +113,12 @@ public sealed partial class AppBoot : TMonoSingleton<AppBoot>
 
     public void ResetNormalGameSpeed() => GameSpeed = 1;
 
-    public void Shutdown() => Node.Destroy();
+    /// <summary>Ends the framework while the program goes on. It saves first, since no quit notice can reach it afterwards.</summary>
+    public void Shutdown()
+    {
+        DataRecord.Save();
+        Node.Destroy();
+    }
 
     protected override void OnCreate()
     {
@@ -154,14 +167,6 @@ public sealed partial class AppBoot : TMonoSingleton<AppBoot>
 
         MessageBox.Dispose();
         FrameworkBoot.Shutdown();
-    }
-
-    private static void RestrictUIMaxOpenNum()
-    {
-        foreach (var window in s_singleWindows)
-        {
-            UIManager.s_uiRestrict[window] = 1;
-        }
     }
 
     private void ApplyHostWishes()

@@ -22,15 +22,30 @@ public static class AppData
 
     public static void SaveAppDatas() => AppBoot.DataRecord.Save();
 
-    public static void ResetAppDatas() => AppDataHelper.Instance.ResetDatas();
-
-    public static void DeleteAppDatas() => AppDataHelper.Instance.DeleteDatas();
-
-    private static void OnLoadAppDatasFinish()
+    public static void OnLoadAppDatasFinish()
     {
         CoreData = AppDataHelper.GetController<CoreData, CoreDataController>()!;
         NetCacheData = AppDataHelper.GetController<NetCacheData, NetCacheDataController>()!;
         TaskCoreData = AppDataHelper.GetController<TaskCoreData, TaskCoreDataController>()!;
         CoreDataSec = AppDataHelper.GetController<CoreDataSec, CoreDataSecController>()!;
+    }
+
+    public static void ResetAppDatas()
+    {
+        ForgetWhatTheRecordsWerePaid();
+        AppDataHelper.Instance.ResetDatas();
+    }
+
+    public static void DeleteAppDatas()
+    {
+        ForgetWhatTheRecordsWerePaid();
+        AppDataHelper.Instance.DeleteDatas();
+    }
+
+    /// <summary>Left behind, these keys would skip a new player's whole task chain and hand over an old prize.</summary>
+    private static void ForgetWhatTheRecordsWerePaid()
+    {
+        AppBoot.DataRecord.DeleteKey(SaveKey.FinalTaskPaid);
+        AppBoot.DataRecord.DeleteKey(SaveKey.WheelPrizeOwed);
     }
 }

@@ -77,7 +77,8 @@ public sealed partial class CoreDataController
         Data.speedUptimer = Math.Min(Data.speedUptimer + gain, SpeedUpLimit);
     }
 
-    public void SpdTimerFill() => Data.speedUptimer = Data.speedUptimer >= SpeedUpLimit ? SpeedUpLimit : Data.speedUptimer + SpeedUpRefillStep;
+    public void SpdTimerFill() =>
+        Data.speedUptimer = Data.speedUptimer >= SpeedUpLimit ? SpeedUpLimit : Data.speedUptimer + SpeedUpRefillStep;
 
     public void ChangeRepairCount(int num)
     {

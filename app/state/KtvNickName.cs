@@ -21,6 +21,7 @@ public sealed class KtvNickName : Singleton<KtvNickName>
     /// <summary>Promotes by one title at most; the next change of cash continues the climb.</summary>
     public void CheckArrivelevel(object? sender, AppEventArgs e)
     {
+        AppData.CoreDataSec.Data.levelID = Math.Min(Level, ktvNickName.Length - 1);
         var earned = Array.Find(ktvNickName, static title => title.Id > Level && title.NeedMoney <= AppData.CoreData.LifetimeMoney);
         if (earned is null)
         {

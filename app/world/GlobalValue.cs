@@ -43,6 +43,35 @@ public sealed class GlobalValue : Singleton<GlobalValue>
     /// <summary>Rooms break only once more than this many are unlocked.</summary>
     public int I_BrokenRoomStart => this[ConstType.I_BrokenRoomStart];
 
+    // The intervals and odds of special guests. Nothing in the venue goes by them.
+    public int Int_SpawnRichManDelta => this[ConstType.Int_SpawnRichManDelta];
+
+    public int Int_SpawnRichManOdds => this[ConstType.Int_SpawnRichManOdds];
+
+    public int Int_SpawnBadSingerDelta => this[ConstType.Int_SpawnBadSingerDelta];
+
+    public int Int_SpawnBadSingerOdds => this[ConstType.Int_SpawnBadSingerOdds];
+
+    public int Int_SpawnRichBoyDelta => this[ConstType.Int_SpawnRichBoyDelta];
+
+    public int Int_SpawnRichBoyOdds => this[ConstType.Int_SpawnRichBoyOdds];
+
+    public int Int_SpawnSingMacDelta => this[ConstType.Int_SpawnSingMacDelta];
+
+    public int Int_SpawnSingMacOdds => this[ConstType.Int_SpawnSingMacOdds];
+
+    public int Int_SpawnFamousGirlDelta => this[ConstType.Int_SpawnFamousGirlDelta];
+
+    public int Int_SpawnFamousGirlOdds => this[ConstType.Int_SpawnFamousGirlOdds];
+
+    public int Int_SpawnShopperDelta => this[ConstType.Int_SpawnShopperDelta];
+
+    public int Int_SpawnShopperOdds => this[ConstType.Int_SpawnShopperOdds];
+
+    public int Int_SpawnFreeSingerDelta => this[ConstType.Int_SpawnFreeSingerDelta];
+
+    public int Int_SpawnFreeSingerOdds => this[ConstType.Int_SpawnFreeSingerOdds];
+
     public int this[ConstType key] => m_values[(int)key];
 
     public void InitData()

@@ -8,6 +8,7 @@ public static class Stage
 {
     private static readonly List<Node> s_roots = [];
     private static IHost? s_host;
+    private static Action? s_relaunch;
 
     /// <summary>Raised after the stage has stopped, so that process-wide state can be dropped.</summary>
     public static event Action? Stopped;
@@ -79,6 +80,10 @@ public static class Stage
         GuiTree.RunPass();
         Lifecycle.DestroyDoomed();
         Mixer.EndFrame();
+        if (s_relaunch is { } launch && !QuitRequested)
+        {
+            StartAgain(launch);
+        }
     }
 
     public static void SetPaused(bool paused)
@@ -103,6 +108,9 @@ public static class Stage
 
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>After this frame, takes the quit path and calls <paramref name="launch"/> on an empty stage of the same host.</summary>
+    public static void Restart(Action launch) => s_relaunch = launch;
 
     /// <summary>The quit path: tells every component, destroys every node and writes the preferences.</summary>
     public static void Stop()
@@ -132,6 +140,7 @@ public static class Stage
         MainThread.Detach();
         Stopped?.Invoke();
         s_host = null;
+        s_relaunch = null;
     }
 
     /// <summary>Finds a node, active or not, by its path from a root ("UI/Popups/Shop").</summary>
@@ -150,5 +159,14 @@ public static class Stage
         }
 
         return null;
+    }
+
+    private static void StartAgain(Action launch)
+    {
+        var (host, hadFocus) = (Host, HasFocus);
+        Stop();
+        Start(host);
+        HasFocus = hadFocus;
+        launch();
     }
 }

@@ -38,20 +38,22 @@ public static class ComponentBoot
     public static FrameworkComponent? GetComponent(string typeName) =>
         s_FrameworkComponents.Find(facade => facade.GetType().FullName == typeName || facade.GetType().Name == typeName);
 
+    /// <summary>Ends the run after this frame. The game is saved whichever way it ends.</summary>
     public static void Shutdown(ShutdownType shutdownType)
     {
         s_FrameworkComponents.Clear();
-        if (shutdownType == ShutdownType.Quit)
+        switch (shutdownType)
         {
-            // The engine's quit path destroys the boot object too, but lets it save first.
-            Stage.Quit();
-            return;
-        }
-
-        AppBoot.Existing?.Shutdown();
-        if (shutdownType == ShutdownType.Restart)
-        {
-            MainThread.Post(Game.Launch);
+            case ShutdownType.Quit:
+                Stage.Quit();
+                break;
+            case ShutdownType.Restart:
+                // Loading the first scene would not do: the windows, the pools and every singleton outlive a scene.
+                Stage.Restart(Game.Launch);
+                break;
+            default:
+                AppBoot.Existing?.Shutdown();
+                break;
         }
     }
 }

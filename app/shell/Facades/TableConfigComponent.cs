@@ -73,7 +73,10 @@ public sealed class TableConfigComponent()
     public void FinishLoad() => Module.FinishLoad();
 
     public void SetPreDelayLanguageTypes() => Module.SetHelperLoadTableTypes(
-        [typeof(ConstTableConfig), typeof(LanguageTableConfig), typeof(GuideTableConfig), .. RowTypes(Module.GetHelperPreLoadTypesStringArray())],
+        [
+            typeof(ConstTableConfig), typeof(LanguageTableConfig), typeof(GuideTableConfig),
+            .. RowTypes(Module.GetHelperPreLoadTypesStringArray()),
+        ],
         RowTypes(Module.GetHelperDelayLoadTypesStringArray()),
         [typeof(GuideTableConfig), .. RowTypes(Module.GetHelperLanguageRelatedLoadTypesStringArray())]);
 

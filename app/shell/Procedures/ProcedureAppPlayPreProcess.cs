@@ -34,7 +34,8 @@ public sealed class ProcedureAppPlayPreProcess : ProcedureBase
     private static void CheckShopRefresh()
     {
         long now = AppBoot.Time.GetLocalTimeStampSeconds();
-        if (!long.TryParse(Record.GetString(ShopRefreshKey), CultureInfo.InvariantCulture, out var last) || now - last >= ShopRefreshSeconds)
+        if (!long.TryParse(Record.GetString(ShopRefreshKey), CultureInfo.InvariantCulture, out var last)
+            || now - last >= ShopRefreshSeconds)
         {
             Record.SetString(ShopRefreshKey, Text(now));
             Record.SetString("ShopNextRefreshTimeStamp", Text(now + ShopRefreshSeconds));

@@ -51,7 +51,8 @@ public sealed class ProcedureCheckVersion : ProcedureBase
         }
         else if (Assets.DownloadAll(Assets.patches4Init, out var downloader))
         {
-            AskOrQuit($"发现内容更新，总计需要下载 {Downloader.GetDisplaySize(downloader.size)} 内容", "下载", "退出", () =>
+            var size = Downloader.GetDisplaySize(downloader.size);
+            AskOrQuit($"发现内容更新，总计需要下载 {size} 内容", "下载", "退出", () =>
             {
                 downloader.onUpdate += (position, size, speed) => OnProgress(position, size, speed, downloader.IsStuck);
                 downloader.onFinished += OnComplete;

@@ -11,7 +11,8 @@ public sealed partial class AppPlayMgr
     private const float StayOnSide = 7.5f;
 
     private bool m_isSwipe;
-    private (float FingerX, Vector3 Camera)? m_dragStart;
+    private Vector2? m_dragStart;
+    private Vector3 m_camStartPosition;
 
     public enum ScreenPart
     {
@@ -36,6 +37,7 @@ public sealed partial class AppPlayMgr
 
     public void RegisterTouch()
     {
+        Gestures.FingerDown += HandleFingerDown;
         Gestures.FingerSwipe += HandleFingerSwipe;
         Gestures.FingerUpdate += HandleFingerUpdate;
         Gestures.FingerUp += HandleFingerUp;
@@ -43,6 +45,7 @@ public sealed partial class AppPlayMgr
 
     public void UnRegisterTouch()
     {
+        Gestures.FingerDown -= HandleFingerDown;
         Gestures.FingerSwipe -= HandleFingerSwipe;
         Gestures.FingerUpdate -= HandleFingerUpdate;
         Gestures.FingerUp -= HandleFingerUp;
@@ -103,10 +106,32 @@ public sealed partial class AppPlayMgr
         GameMgr.Instance.ChangeCameraX(PartWidth);
     }
 
-    public void ScreenPartRefresh()
+    public void ScreenPartRefresh() => MainWindow?.ScreenPartRefresh();
+
+    public void DoHorizontalStartMove(Vector2 startPosition)
     {
-        MainWindow?.ScreenPartRefresh();
+        var camera = Camera.Main!.Node;
+        Tween.CancelAll(camera);
+        (m_dragStart, m_camStartPosition) = (startPosition, camera.Position);
     }
+
+    /// <param name="offset">Screen pixels from where the drag started.</param>
+    public void DoHorizontalMoving(Vector2 offset)
+    {
+        var x = Math.Clamp(m_camStartPosition.X - (offset.X / DragPixelsPerUnit), -PartWidth, PartWidth);
+        Camera.Main!.Node.Position = m_camStartPosition with { X = x };
+        MainWindow?.PartMoveOffset(-x / PartWidth);
+    }
+
+    /// <summary>Settles on a part even when a window has opened meanwhile, or the camera would be left between two.</summary>
+    public void DoHorizontalEnd() => Swipe2Part((CurrentScreenPart, Camera.Main?.Node.Position.X) switch
+    {
+        (ScreenPart.Left, < -StayOnSide) or (ScreenPart.Mid, < -ReachSide) => ScreenPart.Left,
+        (ScreenPart.Right, > StayOnSide) or (ScreenPart.Mid, > ReachSide) => ScreenPart.Right,
+        _ => ScreenPart.Mid,
+    });
+
+    private void HandleFingerDown(Finger finger) => (m_dragStart, m_isSwipe) = (null, false);
 
     private void HandleFingerSwipe(Finger finger)
     {
@@ -119,22 +144,19 @@ public sealed partial class AppPlayMgr
 
     private void HandleFingerUpdate(Finger finger)
     {
-        if (finger.StartedOverUI || !MayMove || Camera.Main is not { } camera)
+        if (finger.StartedOverUI || !MayMove)
         {
             return;
         }
 
         if (m_dragStart is null && Math.Abs(finger.Travel.X) > ReferenceWidth * 0.05f)
         {
-            Tween.CancelAll(camera.Node);
-            m_dragStart = (finger.Position.X, camera.Node.Position);
+            DoHorizontalStartMove(finger.Position);
         }
 
-        if (m_dragStart is var (fingerX, start))
+        if (m_dragStart is { } start)
         {
-            var x = Math.Clamp(start.X - ((finger.Position.X - fingerX) / DragPixelsPerUnit), -PartWidth, PartWidth);
-            camera.Node.Position = start with { X = x };
-            MainWindow?.PartMoveOffset(-x / PartWidth);
+            DoHorizontalMoving(finger.Position - start);
         }
     }
 
@@ -144,15 +166,5 @@ public sealed partial class AppPlayMgr
         {
             DoHorizontalEnd();
         }
-
-        (m_dragStart, m_isSwipe) = (null, false);
     }
-
-    /// <summary>Settles on a part even when a window has opened meanwhile, or the camera would be left between two.</summary>
-    private void DoHorizontalEnd() => Swipe2Part((CurrentScreenPart, Camera.Main?.Node.Position.X) switch
-    {
-        (ScreenPart.Left, < -StayOnSide) or (ScreenPart.Mid, < -ReachSide) => ScreenPart.Left,
-        (ScreenPart.Right, > StayOnSide) or (ScreenPart.Mid, > ReachSide) => ScreenPart.Right,
-        _ => ScreenPart.Mid,
-    });
 }

@@ -90,14 +90,14 @@ public sealed partial class AppPlayMgr
     {
         EndRecordNext10Click();
         (m_recordedTaps, RecordedTapPosition, RecordedTLYPosition) = (0, Vector3.Zero, Vector3.Zero);
-        Gestures.FingerTap += HandleFingerRecord;
-        Gestures.FingerSwipe += HandleFingerRecord;
+        Gestures.FingerTap += HandleFingerTapRecord;
+        Gestures.FingerSwipe += HandleFingerSwipeRecord;
     }
 
     public void EndRecordNext10Click()
     {
-        Gestures.FingerTap -= HandleFingerRecord;
-        Gestures.FingerSwipe -= HandleFingerRecord;
+        Gestures.FingerTap -= HandleFingerTapRecord;
+        Gestures.FingerSwipe -= HandleFingerSwipeRecord;
     }
 
     public void RecordPosition(Vector3 position)
@@ -112,5 +112,7 @@ public sealed partial class AppPlayMgr
         RecordedTLYPosition += SDKTools.Instance.Get3DTouchInfo();
     }
 
-    private void HandleFingerRecord(Finger finger) => RecordPosition(finger.Position.WithZ());
+    public void HandleFingerTapRecord(Finger finger) => RecordPosition(finger.Position.WithZ());
+
+    public void HandleFingerSwipeRecord(Finger finger) => HandleFingerTapRecord(finger);
 }

@@ -1,5 +1,3 @@
-using Nightingale.Platform;
-
 namespace Quorvantis.App;
 
 /// <summary>Conducts the game from start-up to play. Play, the tutorial and the full module each wait for several signals.</summary>
@@ -20,10 +18,8 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
         // The HUD and the privacy agreement.
         m_guide = new Gate(signals: 2, StartGuideSystem);
 
-        // The start of play and the switch service.
+        // The switch service and the HUD, which builds the venue that the idle-income popup and the wheel's prizes need.
         m_fullModule = new Gate(signals: 2, OpenFullModule);
-
-        // The HUD, which builds the venue, and the switch service.
         m_halfModule = new Gate(signals: 2, OpenHalfModule);
     }
 
@@ -38,33 +34,49 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
 
     public void OnProcedureInitDone()
     {
-        SaveUpgrade.DeleteOldData();
-        AppData.LoadAppDatas();
+        DeleteOldData();
+        LoadAppData();
         new SaveWatch().Start();
     }
+
+    public void DeleteOldData() => SaveUpgrade.Run();
+
+    public void LoadAppData() => AppData.LoadAppDatas();
 
     public void OnTableConfigPreReadFinish()
     {
         AudioMgr.ApplyAudioNames();
-        AppData.OnTablePreReadDone();
+        AppDataTablePreReadDone();
     }
+
+    public void AppDataTablePreReadDone() => AppData.OnTablePreReadDone();
 
     public void OnEnterProcedureAppPlay()
     {
         AppBoot.DataAnalyze.Init();
-        RegisterTouch();
-        AppBoot.Event.Subscribe(UnlockMusicItemSuccessEventArgs.EventId, OnUnlockMusicItemSuccessEventFired);
-        AppBoot.Event.Subscribe(GuideStepStartEventArgs.EventId, OnGuideStepStartEventArgsFired);
+        SubscribeGameplayEvents();
         InitGameplayPoolGroup();
         OnEnterProcedureAppPlayInitOk();
     }
 
     public void OnLeaveProcedureAppPlay()
     {
+        UnsubscribeGameplayEvents();
+        ReleaseGameplayPoolGroup();
+    }
+
+    public void SubscribeGameplayEvents()
+    {
+        RegisterTouch();
+        AppBoot.Event.Subscribe(UnlockMusicItemSuccessEventArgs.EventId, OnUnlockMusicItemSuccessEventFired);
+        AppBoot.Event.Subscribe(GuideStepStartEventArgs.EventId, OnGuideStepStartEventArgsFired);
+    }
+
+    public void UnsubscribeGameplayEvents()
+    {
         UnRegisterTouch();
         AppBoot.Event.Unsubscribe(UnlockMusicItemSuccessEventArgs.EventId, OnUnlockMusicItemSuccessEventFired);
         AppBoot.Event.Unsubscribe(GuideStepStartEventArgs.EventId, OnGuideStepStartEventArgsFired);
-        ReleaseGameplayPoolGroup();
     }
 
     public void LoadMainSceneDone() => TryStartGamePlay();
@@ -90,9 +102,17 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
         LogoWindowProgressDone();
     }
 
+    public void CloseStartAppWindow() =>
+        UIManager.CloseAndDestroyUIWindow(AppBoot.Instance.NeedCheckVersion ? nameof(CheckVersionWindow) : nameof(CompanyLogoWindow));
+
     public void StartGamePlay()
     {
         CurrentScreenPart = ScreenPart.Mid;
+        StartGame();
+    }
+
+    public void StartGame()
+    {
         AudioMgr.Bgm_1(isLoop: true);
         if (!Record.GetBool(SaveKey.StorySeen))
         {
@@ -103,10 +123,10 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
         {
             CloseStartAppWindow();
             Preloads.Instance.Release();
+            TryOpenFullModule();
             TryOpenHalfModule();
             TryStartGuide();
         });
-        TryOpenFullModule();
     }
 
     public void OpenStartingStory() => UIManager.OpenUIWindow("StartingStoryWindow");
@@ -139,10 +159,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
         MainWindow?.ShowHalfModule();
     }
 
-    public void VipTipSetting(bool open)
-    {
-        GameMgr.Instance.CanOpenContiouseObj = open;
-    }
+    public void VipTipSetting(bool open) => GameMgr.Instance.CanOpenContiouseObj = open;
 
     /// <summary>Shows the idle income unasked to a player who is back from a long absence.</summary>
     public void IncomeTipVipTipSetting(bool open)
@@ -162,22 +179,7 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
 
     public void CanAutoOpenContinuousIncome() => Record.SetBool(SaveKey.AutoOpenIncome, true);
 
-    public void GameSceneInit()
-    {
-        GameMgr.Instance.GameInit();
-    }
-
-    private static void CloseStartAppWindow()
-    {
-        if (AppBoot.Instance.NeedCheckVersion)
-        {
-            UIManager.CloseAndDestroyUIWindow<CheckVersionWindow>();
-        }
-        else
-        {
-            UIManager.CloseAndDestroyUIWindow<CompanyLogoWindow>();
-        }
-    }
+    public void GameSceneInit() => GameMgr.Instance.GameInit();
 
     private static void OnUnlockMusicItemSuccessEventFired(object? sender, AppEventArgs e)
     {
@@ -189,54 +191,4 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
 
     private static void OnGuideStepStartEventArgsFired(object? sender, AppEventArgs e) =>
         Analytics.CountInPlay("guide_process", ("guideId", ((GuideStepStartEventArgs)e).GuideId));
-
-    private static void RequestAndroidPermissions()
-    {
-        (string Permission, string Event)[] wanted =
-        [
-            ("android.permission.WRITE_EXTERNAL_STORAGE", "android_permission_storage"),
-            ("android.permission.READ_PHONE_STATE", "android_permission_phone"),
-        ];
-        foreach (var (permission, eventId) in wanted.Where(item => Permissions.Check(item.Permission) == PermissionState.ShouldAsk))
-        {
-            Analytics.Count(eventId, Permissions.Request(permission) switch
-            {
-                PermissionState.Granted => "1",
-                PermissionState.ShouldAsk => "0",
-                _ => "-1",
-            });
-        }
-    }
-
-    private void OnEnterProcedureAppPlayInitOk()
-    {
-        if (RunFlags.Get(RunFlags.IsFirstRun))
-        {
-            AppData.CoreData.SetIsPrivacyAgree(false);
-        }
-
-        Action proceed = () => OnEnterProcedureAppPlayInitOkAndPrivacyOK().Forget();
-        if (AppData.CoreData.GetIsPrivacyAgree())
-        {
-            proceed();
-        }
-        else
-        {
-            UIManager.OpenUIWindow("UserPrivacyAgreeWindow", null, proceed);
-        }
-    }
-
-    private async Task OnEnterProcedureAppPlayInitOkAndPrivacyOK()
-    {
-        TryStartGamePlay();
-        if (UIManager.GetUI("UserPrivacyAgreeWindow") is { } agreement)
-        {
-            UIManager.CloseAndDestroyUIWindow(agreement.Name, isPlayAnim: false);
-        }
-
-        await Delay.NextFrame();
-        TryStartGuide();
-        await Delay.NextFrame();
-        RequestAndroidPermissions();
-    }
 }

@@ -44,7 +44,7 @@ internal static class SaveRepair
     private static void RepairRooms(List<Room> rooms)
     {
         HashSet<int> seen = [];
-        Keep(rooms, room => room is not null && GameTables.Rooms.GetIdsFromRoonIndex(room.roomIndex) is not null && seen.Add(room.roomIndex));
+        Keep(rooms, room => room is not null && GameTables.Rooms.Find(room.roomIndex, 0) is not null && seen.Add(room.roomIndex));
 
         // Rooms are bought in order, and the venue relies on the n-th record being room n.
         rooms.Sort((a, b) => a.roomIndex.CompareTo(b.roomIndex));
@@ -82,7 +82,10 @@ internal static class SaveRepair
 
     private static void RepairMembers(ref List<StaffInfoData> members, StaffType kind)
     {
-        var unclaimed = AppBoot.TableConfig.GetAll<StaffListTableConfig>().Where(row => row.Kind == kind).Select(row => row.StaffID).ToHashSet();
+        var unclaimed = AppBoot.TableConfig.GetAll<StaffListTableConfig>()
+            .Where(row => row.Kind == kind)
+            .Select(row => row.StaffID)
+            .ToHashSet();
         var levels = AppBoot.TableConfig.GetAll<StaffDataTableConfig>().Count(row => row.StaffType == kind.ToString());
         Supply(ref members, []);
         Keep(members, member => member is not null && unclaimed.Remove(member.staffID));

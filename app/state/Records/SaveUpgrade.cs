@@ -9,7 +9,7 @@ internal static class SaveUpgrade
     /// <summary>Where a player who had begun the old tutorial resumes.</summary>
     private const int ResumeStep = 18;
 
-    public static void DeleteOldData()
+    public static void Run()
     {
         var record = AppBoot.DataRecord;
         if (!record.HasKey(RecordReplaced))

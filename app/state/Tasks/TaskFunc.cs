@@ -72,6 +72,18 @@ public sealed class TaskFunc : Singleton<TaskFunc>
             : TaskingOutEventArgs.Create());
     }
 
+    /// <summary>Checks the current task, a hire, against these members.</summary>
+    public void CheckTaskID(List<StaffInfoData>? list) => taskDone = !IsFinished && Goal.Hired(list).IsDone;
+
+    /// <summary>Checks the current task, a staff level, against these members.</summary>
+    public void CheckStaffLv(List<StaffInfoData>? list) => taskDone = !IsFinished && Goal.Trained(list).IsDone;
+
+    /// <summary>Checks the current task, a counting one, against this count.</summary>
+    public void CheckCountTask(int count) => taskDone = !IsFinished && Goal.Counted(count).IsDone;
+
+    /// <summary>The level of the member whom the current task names; 0 when the list lacks them.</summary>
+    public int CheckStaffTopLv(List<StaffInfoData>? list) => Math.Max(Goal.Trained(list).Progress - 1, 0);
+
     public int GetRewardNum() => Current.RewardValue;
 
     /// <summary>Pays a task that is done, and moves on.</summary>

@@ -1,3 +1,5 @@
+using TaskStanding = (bool IsDone, int Progress, int Need);
+
 namespace Quorvantis.App;
 
 /// <summary>A task's parameters, read from its row. Those that its kind does not use are 0; levels count from 0.</summary>
@@ -37,7 +39,7 @@ public readonly record struct TaskGoal(TaskKind Kind)
     }
 
     /// <summary>Where the saved game stands. Progress and need are for display, where levels count from 1.</summary>
-    public (bool IsDone, int Progress, int Need) Measure()
+    public TaskStanding Measure()
     {
         var core = AppData.CoreData;
         return Kind switch
@@ -45,17 +47,27 @@ public readonly record struct TaskGoal(TaskKind Kind)
             TaskKind.OwnRoom => Owned(core.GetRoom(RoomIndex) is not null),
             TaskKind.RaiseFurniture => Reached(core.GetRoom(RoomIndex)?.itemTopLevel[Slot]),
             TaskKind.OwnSong => Owned(core.IsMusicItemIdUnlock(SongId)),
-            TaskKind.HireStaff => Owned(core.FindStaff(StaffKind, StaffId) is not null),
-            TaskKind.RaiseStaff => Reached(core.FindStaff(StaffKind, StaffId)?.level),
+            TaskKind.HireStaff => Hired(core.Data.staffInfo.ListOf(StaffKind)),
+            TaskKind.RaiseStaff => Trained(core.Data.staffInfo.ListOf(StaffKind)),
             TaskKind.CollectCash => Counted(AppData.TaskCoreData.GetCashCount),
             TaskKind.InviteGuests => Counted(AppData.TaskCoreData.GetGuestCount),
             _ => Reached(core.GetKTVLV),
         };
     }
 
-    private static (bool, int, int) Owned(bool isOwned) => (isOwned, isOwned ? 1 : 0, 1);
+    internal TaskStanding Hired(List<StaffInfoData>? staff) => Owned(MemberOf(staff) is not null);
 
-    private (bool, int, int) Reached(int? level) => (level >= Level, (level ?? 0) + 1, Level + 1);
+    internal TaskStanding Trained(List<StaffInfoData>? staff) => Reached(MemberOf(staff)?.level);
 
-    private (bool, int, int) Counted(int count) => (count >= Count, count, Count);
+    internal TaskStanding Counted(int count) => (count >= Count, count, Count);
+
+    private static TaskStanding Owned(bool isOwned) => (isOwned, isOwned ? 1 : 0, 1);
+
+    private TaskStanding Reached(int? level) => (level >= Level, (level ?? 0) + 1, Level + 1);
+
+    private StaffInfoData? MemberOf(List<StaffInfoData>? staff)
+    {
+        var id = StaffId;
+        return staff?.Find(member => member.staffID == id);
+    }
 }

@@ -11,17 +11,17 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
     private const float RiseDelaySeconds = 1;
     private const float FadeSeconds = 0.3f;
 
-    private static string? s_lastMsg;
     private static double s_lastShownAt;
 
     private readonly Label m_content;
     private readonly FadeGroup m_contentGroup;
     private readonly Vector3 m_contentInitLocalPos;
     private readonly AnimatedPanel? m_panelRootAnim;
-    private Tween? m_rise;
+    private Tween? m_motion;
+    private float m_showTime;
     private int m_timerId;
 
-    static FloatMessage() => FrameworkStatics.OnReset(() => s_lastMsg = null);
+    static FloatMessage() => FrameworkStatics.OnReset(() => LastMsg = null);
 
     private FloatMessage()
     {
@@ -32,6 +32,9 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
         m_panelRootAnim = gameObject.Find("root")?.Get<AnimatedPanel>();
     }
 
+    /// <summary>The text of the toast that was shown last.</summary>
+    public static string? LastMsg { get; private set; }
+
     /// <summary>Called once, when the toast's time is up or another toast replaces it.</summary>
     public Action? completed { get; set; }
 
@@ -41,17 +44,18 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
     /// <returns>Null when the same text was shown a moment ago, as by a double tap.</returns>
     public static FloatMessage? Show(string content, float showTime = 2, Action? completed = null)
     {
-        if (content == s_lastMsg && Clock.RealTime - s_lastShownAt < RepeatGuardSeconds)
+        if (content == LastMsg && Clock.RealTime - s_lastShownAt < RepeatGuardSeconds)
         {
             return null;
         }
 
-        s_lastMsg = content;
+        LastMsg = content;
         s_lastShownAt = Clock.RealTime;
         Showed.LastOrDefault()?.Close(forbid: true);
-        var toast = TakeParked() ?? new FloatMessage();
+        var toast = FirstParked() ?? new FloatMessage();
         toast.completed = completed;
-        toast.Init(content, showTime);
+        toast.m_showTime = showTime;
+        toast.Init(content);
         return toast;
     }
 
@@ -61,9 +65,33 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
         foreach (var toast in Showed.ToList())
         {
             toast.completed = null;
-            toast.Close();
+            toast.Hide();
         }
     }
+
+    /// <summary>Puts the toast on screen with this text, and starts its time.</summary>
+    public void Init(string content)
+    {
+        Halt();
+        var part = m_contentGroup.Node;
+        m_content.Text = content;
+        m_contentGroup.Alpha = 1;
+        part.LocalPosition = m_contentInitLocalPos;
+        part.Active = true;
+        Present();
+        m_timerId = Timers.Post2Scale(HandleEvent, m_showTime);
+        if (m_panelRootAnim == null)
+        {
+            m_motion = part.MoveLocalYTo(m_contentInitLocalPos.Y + RiseHeight, m_showTime).After(RiseDelaySeconds);
+            return;
+        }
+
+        m_panelRootAnim.HideAtOnce();
+        m_panelRootAnim.Show();
+    }
+
+    /// <summary>The toast's time is up.</summary>
+    public void HandleEvent(int tick) => Close();
 
     /// <param name="forbid">Makes the toast vanish at once instead of fading.</param>
     public void Close(bool forbid = false)
@@ -73,58 +101,47 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
             m_contentGroup.Node.Active = false;
         }
 
+        var callback = completed;
+        completed = null;
+        Hide();
+        callback?.Invoke();
+    }
+
+    /// <summary>Starts the fade, unless that has begun already.</summary>
+    public void Hide()
+    {
         if (!IsOpen)
         {
             return;
         }
 
-        var callback = completed;
-        completed = null;
+        Halt();
         IsOpen = false;
-        m_rise?.Cancel();
-        Timers.Cancel(m_timerId);
-        Hide();
-        callback?.Invoke();
+        if (m_panelRootAnim == null)
+        {
+            m_motion = Tween.Value(1, 0, FadeSeconds, alpha => m_contentGroup.Alpha = alpha).OwnedBy(gameObject).Then(OnRealClose);
+            return;
+        }
+
+        m_panelRootAnim.Hidden = OnRealClose;
+        m_panelRootAnim.Hide();
     }
 
-    private protected override void Destroy()
+    /// <summary>Parks a toast that is hiding.</summary>
+    public void OnRealClose() => Park();
+
+    public override void Destroy()
     {
+        Halt();
+        base.Destroy();
+    }
+
+    private void Halt()
+    {
+        m_motion?.Cancel();
         if (IsOpen)
         {
             Timers.Cancel(m_timerId);
         }
-
-        base.Destroy();
-    }
-
-    private void Init(string content, float showTime)
-    {
-        var part = m_contentGroup.Node;
-        m_content.Text = content;
-        m_contentGroup.Alpha = 1;
-        part.LocalPosition = m_contentInitLocalPos;
-        part.Active = true;
-        Present();
-        m_timerId = Timers.Post2Scale(_ => Close(), showTime);
-        if (m_panelRootAnim == null)
-        {
-            m_rise = part.MoveLocalYTo(m_contentInitLocalPos.Y + RiseHeight, showTime).After(RiseDelaySeconds);
-            return;
-        }
-
-        m_panelRootAnim.HideAtOnce();
-        m_panelRootAnim.Show();
-    }
-
-    private void Hide()
-    {
-        if (m_panelRootAnim == null)
-        {
-            Tween.Value(1, 0, FadeSeconds, alpha => m_contentGroup.Alpha = alpha).OwnedBy(gameObject).Then(Park);
-            return;
-        }
-
-        m_panelRootAnim.Hidden = Park;
-        m_panelRootAnim.Hide();
     }
 }

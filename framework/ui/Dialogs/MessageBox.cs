@@ -14,6 +14,7 @@ public sealed class MessageBox : PooledDialog<MessageBox>
     private readonly Button m_buttonNo;
     private readonly AnimatedPanel? m_panelRootAnim;
     private readonly AnimatedPanel? m_panelBgAnim;
+    private MessageBoxShowStyle m_showType = MessageBoxShowStyle.Default;
 
     private MessageBox()
     {
@@ -44,7 +45,7 @@ public sealed class MessageBox : PooledDialog<MessageBox>
         string no = "取消",
         MessageBoxShowStyle showType = MessageBoxShowStyle.Default)
     {
-        var box = TakeParked() ?? new MessageBox();
+        var box = FirstParked() ?? new MessageBox();
         box.completed = completed;
         box.Init(title, content, ok, no, showType);
         return box;
@@ -52,6 +53,36 @@ public sealed class MessageBox : PooledDialog<MessageBox>
 
     /// <summary>Closes every box without answering it.</summary>
     public static void CloseAll() => Showed.ToList().ForEach(box => box.Close());
+
+    public static bool CheckBit(int target, int mask) => (target & mask) == mask;
+
+    public bool CheckEnable(int mask) => CheckBit((int)m_showType, mask);
+
+    /// <summary>Fills the box and puts it on top. The windows get no back key until it is answered.</summary>
+    public void Init(string title, string content, string ok, string no, MessageBoxShowStyle showType)
+    {
+        m_title.Text = title;
+        m_content.Text = content;
+        m_textOk.Text = ok;
+        m_textNo.Text = no;
+        m_showType = showType;
+        UpdateShowStyle();
+        UIManager.Instance.IsEscapeWork = false;
+        Present();
+        foreach (var panel in (ReadOnlySpan<AnimatedPanel?>)[m_panelRootAnim, m_panelBgAnim])
+        {
+            panel?.HideAtOnce();
+            panel?.Show();
+        }
+    }
+
+    public void UpdateShowStyle()
+    {
+        m_title.Node.Active = CheckEnable((int)MessageBoxShowStyle.ShowTitle);
+        m_contentPart.Active = CheckEnable((int)MessageBoxShowStyle.ShowContent);
+        m_buttonNo.Node.Active = CheckEnable((int)MessageBoxShowStyle.ShowOkNo);
+        m_buttonOk.Node.Active = CheckEnable((int)MessageBoxShowStyle.ShowOk) || m_buttonNo.Node.Active;
+    }
 
     public void OnClickOk() => HandleEvent(true);
 
@@ -68,14 +99,20 @@ public sealed class MessageBox : PooledDialog<MessageBox>
     /// <summary>Closes the box without answering it.</summary>
     public void Close()
     {
+        completed = null;
+        Hide();
+    }
+
+    /// <summary>Starts the hide animation, after which the box is parked.</summary>
+    public void Hide()
+    {
         if (!IsOpen)
         {
             return;
         }
 
         IsOpen = false;
-        completed = null;
-        UIManager.Instance.IsEscapeWork = !IsAnyShown;
+        ReturnBackKey();
         m_panelBgAnim?.Hide();
         if (m_panelRootAnim == null)
         {
@@ -87,6 +124,16 @@ public sealed class MessageBox : PooledDialog<MessageBox>
         m_panelRootAnim.Hide();
     }
 
+    public override void Destroy()
+    {
+        var wasOpen = IsOpen;
+        base.Destroy();
+        if (wasOpen)
+        {
+            ReturnBackKey();
+        }
+    }
+
     /// <summary>Answers the top box with No.</summary>
     /// <returns>False when no box is waiting.</returns>
     internal static bool AnswerBackKey()
@@ -96,29 +143,12 @@ public sealed class MessageBox : PooledDialog<MessageBox>
         return top != null;
     }
 
+    private static void ReturnBackKey() => UIManager.Existing?.IsEscapeWork = !IsAnyShown;
+
     private Label PlainLabel(string path)
     {
         var label = GetComponent<Label>(path);
         label.Rich = false;
         return label;
-    }
-
-    private void Init(string title, string content, string ok, string no, MessageBoxShowStyle style)
-    {
-        m_title.Text = title;
-        m_content.Text = content;
-        m_textOk.Text = ok;
-        m_textNo.Text = no;
-        m_title.Node.Active = style.HasFlag(MessageBoxShowStyle.ShowTitle);
-        m_contentPart.Active = style.HasFlag(MessageBoxShowStyle.ShowContent);
-        m_buttonNo.Node.Active = style.HasFlag(MessageBoxShowStyle.ShowOkNo);
-        m_buttonOk.Node.Active = style.HasFlag(MessageBoxShowStyle.ShowOk) || m_buttonNo.Node.Active;
-        UIManager.Instance.IsEscapeWork = false;
-        Present();
-        foreach (var panel in (ReadOnlySpan<AnimatedPanel?>)[m_panelRootAnim, m_panelBgAnim])
-        {
-            panel?.HideAtOnce();
-            panel?.Show();
-        }
     }
 }

@@ -12,7 +12,7 @@ public abstract class PooledDialog<T> : IEnumerator
     where T : PooledDialog<T>
 {
     private static readonly List<T> s_showed = [];
-    private static readonly Queue<T> s_hidden = new();
+    private static readonly List<T> s_hidden = [];
 
     private readonly Canvas m_canvas;
     private readonly int m_lowestOrder;
@@ -53,8 +53,14 @@ public abstract class PooledDialog<T> : IEnumerator
         {
             dialog.Destroy();
         }
+    }
 
-        Forget();
+    /// <summary>Destroys the dialog at once, without calling its callback.</summary>
+    public virtual void Destroy()
+    {
+        IsOpen = false;
+        Unlist();
+        gameObject.DestroyNow();
     }
 
     public TComponent GetComponent<TComponent>(string path)
@@ -65,11 +71,12 @@ public abstract class PooledDialog<T> : IEnumerator
 
     void IEnumerator.Reset() { }
 
-    private protected static T? TakeParked() => s_hidden.TryDequeue(out var dialog) ? dialog : null;
+    private protected static T? FirstParked() => s_hidden.FirstOrDefault();
 
     /// <summary>Puts the dialog on screen, above the others of its kind.</summary>
     private protected void Present()
     {
+        Unlist();
         m_canvas.SortingOrder = 1 + (s_showed is [.., var top] ? top.m_canvas.SortingOrder : m_lowestOrder);
         s_showed.Add((T)this);
         IsOpen = true;
@@ -81,19 +88,19 @@ public abstract class PooledDialog<T> : IEnumerator
         if (!IsOpen && s_showed.Remove((T)this))
         {
             gameObject.Active = false;
-            s_hidden.Enqueue((T)this);
+            s_hidden.Add((T)this);
         }
-    }
-
-    private protected virtual void Destroy()
-    {
-        IsOpen = false;
-        gameObject.DestroyNow();
     }
 
     private static void Forget()
     {
         s_hidden.Clear();
         s_showed.Clear();
+    }
+
+    private void Unlist()
+    {
+        s_hidden.Remove((T)this);
+        s_showed.Remove((T)this);
     }
 }

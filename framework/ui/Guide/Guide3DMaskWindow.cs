@@ -30,8 +30,10 @@ public sealed class Guide3DMaskWindow : UIAnimatedWindowBase
     public override void OnOpen()
     {
         base.OnOpen();
-        ClearCircleTarget();
+        ResetValues();
     }
+
+    public void ResetValues() => ClearCircleTarget();
 
     public override void OnClose() => m_handDelay?.Cancel();
 

@@ -12,6 +12,8 @@ public partial class GuideWindowBase
     private readonly List<Marker> m_guideUiList = [];
     private readonly List<Node> m_effectList = [];
 
+    public static PoolGroup UIPoolGroup => UIManager.UIPoolGroup;
+
     public void ShowGuideUIByObject(string uiName, UIBase ui, string objName, Vector3 offset, bool isFollow = false) =>
         ShowGuideUI(GetRectTransform(uiName), ui.GetRectTransform(objName), offset, isFollow);
 
@@ -47,7 +49,7 @@ public partial class GuideWindowBase
     /// <returns>Null when the effect's template has yet to be loaded; the effect then appears later.</returns>
     public Node? CreateEffect(string effectName)
     {
-        if (UIManager.UIPoolGroup.Has(effectName))
+        if (UIPoolGroup.Has(effectName))
         {
             return SpawnEffect(effectName);
         }
@@ -75,7 +77,7 @@ public partial class GuideWindowBase
 
     public void ClearEffect()
     {
-        m_effectList.ForEach(effect => UIManager.UIPoolGroup.Despawn(effect));
+        m_effectList.ForEach(effect => UIPoolGroup.Despawn(effect));
         m_effectList.Clear();
     }
 
@@ -104,9 +106,9 @@ public partial class GuideWindowBase
             return;
         }
 
-        if (!UIManager.UIPoolGroup.Has(template.Name))
+        if (!UIPoolGroup.Has(template.Name))
         {
-            UIManager.UIPoolGroup.Add(
+            UIPoolGroup.Add(
                 new TemplatePool(template) { Strategy = UIPoolStrategy.Instance, Preload = PreloadedEffects });
         }
 
@@ -115,7 +117,7 @@ public partial class GuideWindowBase
 
     private Node SpawnEffect(string effectName)
     {
-        var effect = UIManager.UIPoolGroup.Spawn(effectName)!;
+        var effect = UIPoolGroup.Spawn(effectName)!;
         effect.SetParent(Node);
         m_effectList.Add(effect);
         return effect;

@@ -29,6 +29,11 @@ public static class InputManager
             throw new FrameworkException($"{DispatcherName} Dispatcher has exist!");
         }
 
+        if (Subclasses<IInputDispatcher>.Find(DispatcherName) is not null)
+        {
+            throw new FrameworkException($"{DispatcherName} is not IInputDispatcher subclass!");
+        }
+
         var eventType = Subclasses<IInputEventBase>.Find(DispatcherName)
             ?? throw new FrameworkException($"{DispatcherName} is not dont have class!");
         if (s_dispatcher.TryGetValue(eventType.Name, out var known))

@@ -16,7 +16,8 @@ public sealed class StateTests : IDisposable
     [InlineData(int.MaxValue - 5, 7, 1000, int.MaxValue, 7, 5)]
     [InlineData(500, int.MaxValue - 1, -500, 0, int.MaxValue, -500)]
     [InlineData(5, 0, int.MinValue, 0, 5, -5)]
-    public void CashStopsAtBothEndsAndAnnouncesWhatReallyChanged(int held, int spent, int change, int heldAfter, int spentAfter, int announced)
+    public void CashStopsAtBothEndsAndAnnouncesWhatReallyChanged(
+        int held, int spent, int change, int heldAfter, int spentAfter, int announced)
     {
         List<int> heard = [];
         AppBoot.Event.Subscribe(MoneyChangedEventArgs.EventId, (_, e) => heard.Add(((MoneyChangedEventArgs)e).Num));
@@ -66,6 +67,28 @@ public sealed class StateTests : IDisposable
         Assert.Equal((false, 2, 3), TaskGoal.Parse(4, "cashier;1;2").Measure());
         Assert.Equal((true, 5, 3), TaskGoal.Parse(4, "cashier;0;2").Measure());
         Assert.Equal((false, 0, 1), TaskGoal.Parse(3, "security;9").Measure());
+    }
+
+    [Fact]
+    public void ResetRecordsStartAFinishedTaskChainAgain()
+    {
+        AppBoot.DataRecord.SetInt(SaveKey.FinalTaskPaid, TaskFunc.Instance.TaskCount - 1);
+        AppData.ResetAppDatas();
+        TaskFunc.Instance.InitTask();
+        Assert.Equal((0, false), (AppData.TaskCoreData.GetTaskID, TaskFunc.Instance.IsFinished));
+    }
+
+    [Theory]
+    [InlineData(95, 0, 1.5f)]
+    [InlineData(3600, 0, 20)]
+    [InlineData(-5, 0, 20)]
+    [InlineData(3600, 1000, null)]
+    public void TimeAwayRefillsTheSpeedUpALittle(int secondsAway, float left, float? expected)
+    {
+        Core.Data.spdFingerUpTimer = (uint)(AppBoot.Time.GetLocalTimeStampSeconds() - secondsAway);
+        Core.Data.speedUptimer = left;
+        Core.InitSpdTimerFill();
+        Assert.Equal(expected ?? GlobalValue.Instance.F_SpeedUpTimerLimit, Core.GetSpeedUpTimer());
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public sealed class SavedStateTests
                 userInfo = (object?)null,
                 unLockedMusicId = new[] { 2, 999 },
                 rooms = new object?[] { new { roomIndex = 1, itemTopLevel = new[] { 9, -1 } }, null, new { roomIndex = 77 } },
-                staffInfo = new { cashiers = new[] { new { staffID = 0, level = 40 }, new { staffID = 0, level = 1 }, new { staffID = 55, level = 0 } } },
+                staffInfo = new
+                {
+                    cashiers = new[] { new { staffID = 0, level = 40 }, new { staffID = 0, level = 1 }, new { staffID = 55, level = 0 } },
+                },
             })
             .With(new { taskID = 5000 }, "TaskCoreData")
             .With(new { levelID = -3 }, "CoreDataSec");
