@@ -48,19 +48,10 @@ public sealed partial class Assets
     private static BundleRequest CreateBundleRequest(string bundleName, bool async)
     {
         string location = GetDataPath(bundleName);
-        if (IsWebPath(location))
-        {
-            return new WebBundleRequest(currentVersions.GetBundle(bundleName))
-            {
-                name = bundleName,
-                url = location + EscapePath(bundleName),
-            };
-        }
-
-        var request = async ? new BundleAsyncRequest() : new BundleRequest();
-        request.name = bundleName;
-        request.url = location + bundleName;
-        return request;
+        var listed = currentVersions.GetBundle(bundleName);
+        return IsWebPath(location) ? new WebBundleRequest { name = bundleName, url = location + EscapePath(bundleName), Listed = listed }
+            : async ? new BundleAsyncRequest { name = bundleName, url = location + bundleName, Listed = listed }
+            : new BundleRequest { name = bundleName, url = location + bundleName, Listed = listed };
     }
 
     private static void StartBundle(BundleRequest request)

@@ -132,7 +132,7 @@ public sealed partial class Assets
     private static void Unload(AssetRequest request)
     {
         onAssetUnloaded?.Invoke(request.url);
-        s_assetRequests.Remove(request.url);
+        s_assetRequests.Remove(request.name);
         request.Unload();
     }
 

@@ -123,6 +123,31 @@ public sealed partial class Assets
             s_unkeptList = null;
             DeleteDownloads(currentVersions.bundles.Where(bundle => !IsInstalled(bundle)));
             Tidy(() => AtomicFile.Write(KeptListPath, data));
+            SetAsideReplaced();
+        }
+    }
+
+    /// <summary>
+    /// The screens that lead through an update hold bundles that it may replace. Those stay loaded for their holders, under
+    /// other names, so that updated layouts never meet old art.
+    /// </summary>
+    private static void SetAsideReplaced()
+    {
+        var replaced = s_bundleRequests.Values
+            .Where(request => request.Listed is { } old && currentVersions.GetBundle(old.name)?.EqualsWithContent(old) != true)
+            .ToList();
+        SetAside(s_bundleRequests, replaced);
+        SetAside(s_assetRequests, [.. s_assetRequests.Values.OfType<BundledRequest>().Where(asset => replaced.Contains(asset.bundle!))]);
+    }
+
+    private static void SetAside<T>(Dictionary<string, T> table, List<T> requests)
+        where T : AssetRequest
+    {
+        foreach (var request in requests)
+        {
+            table.Remove(request.name);
+            request.name = UnusedName.For(request.name + " replaced", table.ContainsKey);
+            table.Add(request.name, request);
         }
     }
 

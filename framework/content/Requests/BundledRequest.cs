@@ -11,7 +11,7 @@ public abstract class BundledRequest : AssetRequest
 
     public string? assetBundleName { get; set; }
 
-    protected BundleRequest? bundle => m_bundles.Count > 0 ? m_bundles[0] : null;
+    internal BundleRequest? bundle => m_bundles.Count > 0 ? m_bundles[0] : null;
 
     protected bool BundlesDone => m_bundles.TrueForAll(static request => request.isDone);
 

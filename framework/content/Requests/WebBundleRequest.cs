@@ -3,7 +3,7 @@ using Nightingale.Platform;
 namespace Quorvantis.Framework.Content;
 
 /// <summary>Reads a bundle straight from the content server, and checks it against its entry like any download.</summary>
-public sealed class WebBundleRequest(BundleRef? listed) : BundleRequest
+public sealed class WebBundleRequest : BundleRequest
 {
     private WebFetch? m_fetch;
 
@@ -12,7 +12,7 @@ public sealed class WebBundleRequest(BundleRef? listed) : BundleRequest
     internal override void Load()
     {
         var query = new HttpQuery(url);
-        m_fetch = new WebFetch(listed is null ? query : query with { MaxBytes = listed.len });
+        m_fetch = new WebFetch(Listed is null ? query : query with { MaxBytes = Listed.len });
         loadState = LoadState.Loading;
     }
 
@@ -38,7 +38,7 @@ public sealed class WebBundleRequest(BundleRef? listed) : BundleRequest
     {
         m_fetch = null;
         string? fault = reply.Error
-            ?? (listed is null ? null : ContentCheck.FindFault(new MemoryStream(reply.Body), listed.len, listed.crc));
+            ?? (Listed is null ? null : ContentCheck.FindFault(new MemoryStream(reply.Body), Listed.len, Listed.crc));
         if (fault is null)
         {
             FinishWith(() => Bundle.Open(name, reply.Body), "assetBundle = null");

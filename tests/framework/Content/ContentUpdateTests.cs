@@ -64,6 +64,23 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal(s_newSong, Load("song"));
     }
 
+    [Fact]
+    public void A_bundle_in_use_during_the_update_stays_for_its_holders_and_later_loads_get_the_new_one()
+    {
+        var held = Assets.LoadAsset("Assets/song.txt", typeof(TextFile));
+        var unchanged = Assets.LoadAsset("Assets/same.txt", typeof(TextFile));
+
+        Update();
+        var fresh = Assets.LoadAsset("Assets/song.txt", typeof(TextFile));
+
+        Assert.Equal(("old", s_newSong), (((TextFile)held.asset!).Text, ((TextFile)fresh.asset!).Text));
+        held.Release();
+        unchanged.Release();
+        Assert.Equal("kept", Load("same"));
+        Assert.Equal("Asset:1\n\tAssets/song.txt\nBundle:1\n\tsong\n", Assets.DumpAssets());
+        Assert.Same(fresh, Assets.LoadAsset("Assets/song.txt", typeof(TextFile)));
+    }
+
     [Theory]
     [InlineData("nothing more", "bytes=0- bytes=400-")]
     [InlineData("ignores the range", "bytes=0- bytes=400-")]
