@@ -80,8 +80,8 @@ public sealed class StateTests : IDisposable
 
     [Theory]
     [InlineData(95, 0, 1.5f)]
-    [InlineData(3600, 0, 20)]
-    [InlineData(-5, 0, 20)]
+    [InlineData(3600, 0, 20f)]
+    [InlineData(-5, 0, 20f)]
     [InlineData(3600, 1000, null)]
     public void TimeAwayRefillsTheSpeedUpALittle(int secondsAway, float left, float? expected)
     {
