@@ -12,6 +12,8 @@ internal sealed class TimedRequest
     private const float TimeOutSeconds = 5;
     private const int MaxReplyBytes = 256 << 10;
 
+    private static readonly TimeSpan s_longestLateness = TimeSpan.FromMinutes(2);
+
     private int m_timer = TimerComponent.None;
 
     /// <param name="answered">Receives a reply that could be read, whatever its status.</param>
@@ -22,7 +24,7 @@ internal sealed class TimedRequest
     {
         CancelTimeOut();
         m_timer = AppBoot.Timer.Post2Scale(_ => TimeOut(timedOut), TimeOutSeconds);
-        Http.Send(query with { MaxBytes = MaxReplyBytes }, response =>
+        Http.Send(query with { MaxBytes = MaxReplyBytes, Timeout = s_longestLateness }, response =>
         {
             if (response.IsRefusal)
             {

@@ -33,10 +33,11 @@ public sealed class IdleIncomeScenarios
     public void OnANewDayTheIncomeComesUnaskedAndItsFirstClosingWelcomesThePlayer()
     {
         using var game = new Scenario().From(Saves.Fresh().With(new { rooms = Saves.Rooms(0) }));
+        var cap = Sources.Number("KTVShop", 0, "CurrentInComLimit");
         game.Clock += TimeSpan.FromDays(1);
         game.Step("the first closing", () =>
         {
-            game.WaitUntil(view => view.CanTap("Btn_1Mult") && view.Shows("可领取收入：3000"), within: 20);
+            game.WaitUntil(view => view.CanTap("Btn_1Mult") && view.Shows($"可领取收入：{cap}"), within: 20);
             game.Wait(1);
             game.Do("back");
             game.WaitUntil(view => view.Shows("经营第2天"), within: 2.2);

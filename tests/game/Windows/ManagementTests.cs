@@ -4,7 +4,7 @@ namespace Nightingale.Game.Tests.Windows;
 
 public sealed class ManagementTests
 {
-    private const int Cash = 500_000;
+    private const int Cash = 50_000_000;
     private const string NextRoom = "Go_nextRoom/Title/Button_title";
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class ManagementTests
     [Fact]
     public void CardsFromOnePurchaseOpenOffersInOtherRows()
     {
-        using var game = Managing(Venue().With(new { cardNum = 6 }));
+        using var game = Managing(Venue().With(new { cardNum = Sources.Number("RoomItem", 1, "EnvironmentUnLockNeedCard") - 1 }));
         const string Offer = "Room0_Environment/Levels/content/Level1/Button_itemroomSingleItem/Go_ImageCanBuy";
         Assert.DoesNotContain(game.Look().Texts.Keys, path => path.Contains(Offer, StringComparison.Ordinal));
         game.Tap(Furniture("Sofa", 1));

@@ -21,7 +21,9 @@ public sealed class RepairScenarios
     [Fact]
     public void ChargesComeBackWithTimeButNotWithAClockSetBack()
     {
-        // At this level he keeps two charges and regains one in 12 minutes.
+        // At this level he keeps two charges.
+        var period = Sources.Number("StaffData", 21, "RepairFillTimer");
+        var minutes = period / 60;
         using var game = OpenOnABrokenRoom(Saves.Staff(level: 1, 0, 1, 2, 3, 6, 9), charges: 0);
         game.Step("the clock is set back", () =>
         {
@@ -29,13 +31,13 @@ public sealed class RepairScenarios
             game.Wait(1);
             var view = game.Look();
             Assert.Equal("可用修理次数：0/2", view.Text("TxtRich_RepairInfo"));
-            Assert.Matches("^(12:00|11:5.)后修理次数\\+1$", view.Text("TxtRich_RepairCountAdd"));
+            Assert.Matches($"^({minutes:00}:00|{minutes - 1:00}:5.)后修理次数\\+1$", view.Text("TxtRich_RepairCountAdd"));
             Assert.False(view.CanTap("Btn_Sure"));
         });
         game.Step("one period and a half, then a long time", () =>
         {
-            game.Do("away 1080");
-            game.WaitUntil(view => view.Shows("可用修理次数：1/2") && view.Shows("12:00"), within: 1);
+            game.Do($"away {period * 3 / 2}");
+            game.WaitUntil(view => view.Shows("可用修理次数：1/2") && view.Shows($"{minutes:00}:00"), within: 1);
             game.Do("away 7200");
             game.WaitUntil(view => view.Shows("可用修理次数：2/2") && !view.Shows("后修理次数"), within: 1);
         });

@@ -6,7 +6,8 @@ namespace Nightingale.Game.Tests.World;
 public sealed class VenueTests
 {
     private const int FirstSongIncome = 40;
-    private const int FirstRoomIncomePerMinute = 13;
+    private static int FirstRoomIncomePerMinute =>
+        new[] { "Sofa", "Tv", "Table", "Environment" }.Sum(piece => Sources.Number("RoomItem", 0, $"{piece}AddIncomeCash"));
 
     [Fact]
     public void AGuestsWholeVisitWorksByTapsAlone()
@@ -74,7 +75,7 @@ public sealed class VenueTests
             ("ten minutes", 600, 10 * FirstRoomIncomePerMinute),
             ("a clock set back", -30, 10 * FirstRoomIncomePerMinute),
             ("a minute after that", 60, 11 * FirstRoomIncomePerMinute),
-            ("a year, up to the venue's limit", 365 * 86400, 3000),
+            ("a year, up to the venue's limit", 365 * 86400, Sources.Number("KTVShop", 0, "CurrentInComLimit")),
         ];
         foreach (var (name, seconds, income) in absences)
         {
