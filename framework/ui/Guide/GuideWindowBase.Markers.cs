@@ -11,6 +11,7 @@ public partial class GuideWindowBase
 
     private readonly List<Marker> m_guideUiList = [];
     private readonly List<Node> m_effectList = [];
+    private readonly List<string> m_awaitedEffects = [];
 
     public static PoolGroup UIPoolGroup => UIManager.UIPoolGroup;
 
@@ -46,7 +47,7 @@ public partial class GuideWindowBase
 
     public void HideAllGuideUI() => m_guideUiList.ToList().ForEach(marker => PutAway(marker.Hand));
 
-    /// <returns>Null when the effect's template has yet to be loaded; the effect then appears later.</returns>
+    /// <returns>Null when the effect's template has yet to be loaded; the effect then appears later, unless cleared first.</returns>
     public Node? CreateEffect(string effectName)
     {
         if (UIPoolGroup.Has(effectName))
@@ -55,6 +56,7 @@ public partial class GuideWindowBase
         }
 
         Log.Error($"请先load好资源 {effectName}");
+        m_awaitedEffects.Add(effectName);
         Assets.LoadAssetAsync(FrameworkConstant.AssetPath.GetUIEffect(effectName), typeof(Node)).completed +=
             request => OnEffectLoaded(effectName, request);
         return null;
@@ -79,6 +81,7 @@ public partial class GuideWindowBase
     {
         m_effectList.ForEach(effect => UIPoolGroup.Despawn(effect));
         m_effectList.Clear();
+        m_awaitedEffects.Clear();
     }
 
     // A step usually starts while its window is still sliding in, so a hand placed only once would miss.
@@ -99,6 +102,7 @@ public partial class GuideWindowBase
 
     private void OnEffectLoaded(string effectName, AssetRequest request)
     {
+        var isAwaited = m_awaitedEffects.Remove(effectName) && this.IsAlive();
         if (request.asset is not Node template)
         {
             Log.Error($"CreateEffect 加载失败，查看资源是否存在，格式是否正确:{effectName}");
@@ -112,7 +116,10 @@ public partial class GuideWindowBase
                 new TemplatePool(template) { Strategy = UIPoolStrategy.Instance, Preload = PreloadedEffects });
         }
 
-        SpawnEffect(template.Name);
+        if (isAwaited)
+        {
+            SpawnEffect(template.Name);
+        }
     }
 
     private Node SpawnEffect(string effectName)
