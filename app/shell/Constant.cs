@@ -13,7 +13,8 @@ public static class Constant
 
         public static string GetMusicItemCoverPath(string coverShortPath) => GetImageSprite(AssetFolder.SongCovers + coverShortPath);
 
-        public static string GetRoomSingleItemCoverPath(string coverShortPath) => GetImageSprite(AssetFolder.FurnitureCovers + coverShortPath);
+        public static string GetRoomSingleItemCoverPath(string coverShortPath) =>
+            GetImageSprite(AssetFolder.FurnitureCovers + coverShortPath);
 
         public static string GetUserAvatar(string assetName) => GetImageSprite(AssetFolder.Avatars + assetName);
 

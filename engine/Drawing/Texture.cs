@@ -27,7 +27,8 @@ public class Texture(string name, SKImage image)
     public static Texture Decode(string name, ReadOnlySpan<byte> encoded)
     {
         var data = SKData.CreateCopy(encoded);
-        var image = (encoded.IsEmpty ? null : SKImage.FromEncodedData(data)) ?? throw new InvalidDataException($"'{name}' is not a picture.");
+        var image = (encoded.IsEmpty ? null : SKImage.FromEncodedData(data))
+            ?? throw new InvalidDataException($"'{name}' is not a picture.");
         return new Texture(name, image) { Encoded = data, Fingerprint = XxHash3.HashToUInt64(encoded) };
     }
 

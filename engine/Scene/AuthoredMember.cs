@@ -18,7 +18,8 @@ public sealed record AuthoredMember(string Name, Type Type, Func<object, object?
     private static AuthoredMember[] Collect(Type type) =>
     [
         .. type.BaseType is null ? [] : Of(type.BaseType),
-        .. type.GetFields(Declared).Where(IsMarked).Select(field => new AuthoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
+        .. type.GetFields(Declared).Where(IsMarked)
+            .Select(field => new AuthoredMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
         .. type.GetProperties(Declared).Where(IsMarked).Select(FromProperty),
     ];
 
@@ -30,7 +31,8 @@ public sealed record AuthoredMember(string Name, Type Type, Func<object, object?
         Action<object, object?> set = property.CanWrite
             ? property.SetValue
             : (property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Declared)
-                ?? throw new InvalidOperationException($"{property.DeclaringType.Name}.{property.Name} is authored but cannot be set.")).SetValue;
+                ?? throw new InvalidOperationException(
+                    $"{property.DeclaringType.Name}.{property.Name} is authored but cannot be set.")).SetValue;
         return new AuthoredMember(property.Name, property.PropertyType, property.GetValue, set);
     }
 }

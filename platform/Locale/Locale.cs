@@ -1,6 +1,6 @@
 namespace Nightingale.Platform;
 
-/// <summary>The language that the user's session is set to.</summary>
+/// <summary>The language that the user's desktop is set to.</summary>
 public static class Locale
 {
     /// <summary>ISO 639-1 codes in the order of <see cref="DeviceLanguage"/>.</summary>

@@ -111,7 +111,8 @@ public sealed partial class GuideSystem
     /// <summary>A popup that neither this step nor the next works in could not be closed, and would cover the venue.</summary>
     private void CloseIfStray(UIWindowBase window, params object?[] _)
     {
-        if (window is GameWindow { m_UIType: UIType.Normal, IsOpen: true } && window.UIName != WindowName && window.UIName != NextWindowName)
+        if (window is GameWindow { m_UIType: UIType.Normal, IsOpen: true }
+            && window.UIName != WindowName && window.UIName != NextWindowName)
         {
             UIManager.CloseUIWindow(window);
         }

@@ -63,14 +63,18 @@ public sealed class DrawingTests : IDisposable
         (text.Text, text.FontSize, text.Size) = ("<color=#00FF00>一</color>一一", 300, new Vector2(6, 4));
         (text.OutlineWidth, text.OutlineColor) = (60, Color.Red);
 
-        Assert.Equal([Color.Green, Color.White, Color.Red, Color.Black], [ColorAt(340, 964), ColorAt(540, 964), ColorAt(540, 1000), ColorAt(140, 964)]);
+        Assert.Equal(
+            [Color.Green, Color.White, Color.Red, Color.Black],
+            [ColorAt(340, 964), ColorAt(540, 964), ColorAt(540, 1000), ColorAt(140, 964)]);
     }
 
     [Fact]
     public void ASteadyFrameAllocatesNothingDrawingIncluded()
     {
         var squares = Enumerable.Range(0, 20).Select(i => Square(i % 2 == 0 ? Color.White : Color.Red, z: i)).ToArray();
-        var labels = Enumerable.Range(0, 2).Select(_ => new Node("Label").Add<WorldText>(label => (label.Text, label.OutlineWidth) = ("夜莺", 3))).ToArray();
+        var labels = Enumerable.Range(0, 2)
+            .Select(_ => new Node("Label").Add<WorldText>(label => (label.Text, label.OutlineWidth) = ("夜莺", 3)))
+            .ToArray();
         using var surface = SKSurface.Create(new SKImageInfo(108, 192));
         var canvas = surface.Canvas;
 

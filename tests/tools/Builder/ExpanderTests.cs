@@ -20,8 +20,12 @@ public sealed class ExpanderTests
 
     [Theory]
     [InlineData("<L style='blue' size='3'/>", "<L color='blue' size='3' />")]
-    [InlineData("<L text='{0} costs $5' x='${-(twice+1)/2}' y='${floor(7/2)%2:00}' z='${cos(90)}'/>", "<L text='{0} costs $5' x='-10.5' y='01' z='0' />")]
-    [InlineData("<Key icon='a' with='Shine' SIZE='2'><X/></Key>", "<P with='Button Shine' SIZE='2'><L name='Txt' text='ok' /><I sprite='a' /><X /></P>")]
+    [InlineData(
+        "<L text='{0} costs $5' x='${-(twice+1)/2}' y='${floor(7/2)%2:00}' z='${cos(90)}'/>",
+        "<L text='{0} costs $5' x='-10.5' y='01' z='0' />")]
+    [InlineData(
+        "<Key icon='a' with='Shine' SIZE='2'><X/></Key>",
+        "<P with='Button Shine' SIZE='2'><L name='Txt' text='ok' /><I sprite='a' /><X /></P>")]
     [InlineData("<Key><Set path='Txt' text='no'><X/></Set></Key>", "<P with='Button' size='1'><L name='Txt' text='no'><X /></L></P>")]
     [InlineData("<Panel/>", "<F><Plain /><Body /></F>")]
     [InlineData("<Dialog title='T'><X/></Dialog>", "<F><P with='Button' size='1'><L name='Txt' text='T' /></P><Body><X /></Body></F>")]

@@ -8,7 +8,8 @@ internal static class Venue
 {
     /// <summary>True from the frame in which the logo starts to fade from over the finished HUD.</summary>
     public static bool ShowsHud =>
-        UIManager.GetUI<MainWindow>() is not null && UIManager.GetUI<CompanyLogoWindow>() is null or { windowStatus: UIWindowBase.WindowStatus.CloseAnim };
+        UIManager.GetUI<MainWindow>() is not null
+            && UIManager.GetUI<CompanyLogoWindow>() is null or { windowStatus: UIWindowBase.WindowStatus.CloseAnim };
 
     public static int Launch(string[] options, Action<Launch> play) =>
         new Launcher { Usage = "", DefaultDataFolder = "" }.Run(options, play);

@@ -27,7 +27,8 @@ internal static class ContentTrial
     private static double TimeBuild(DirectoryInfo work)
     {
         var configuration = Path.GetFileName(Launch.ShippedFolder);
-        var builder = Path.GetFullPath($"../../Nightingale.ContentBuilder/{configuration}/Nightingale.ContentBuilder.dll", Launch.ShippedFolder);
+        var builder = Path.GetFullPath(
+            $"../../Nightingale.ContentBuilder/{configuration}/Nightingale.ContentBuilder.dll", Launch.ShippedFolder);
         string[] arguments = [builder, "build", "content", work.FullName, "--code", "app", "--code", "framework", "--code", "platform"];
         var clock = Stopwatch.StartNew();
         using var build = Process.Start(new ProcessStartInfo(Subject.Dotnet, arguments) { WorkingDirectory = Sources.PathOf("..") })!;

@@ -52,7 +52,8 @@ internal static class Catalogue
         {
             var (kind, id, shelf) = (member.Kind, member.StaffID, Shelf.Staff(member.StaffID));
             var levels = NPCMgr.Instance.staffPrefab[member.StaffTypeEnum].staffDataInfo;
-            Purchase last = new($"hire {kind} {id}", Goal(TaskKind.HireStaff, kind, id), member.HireCost, levels[0].NeedCardNum, null, shelf);
+            Purchase last =
+                new($"hire {kind} {id}", Goal(TaskKind.HireStaff, kind, id), member.HireCost, levels[0].NeedCardNum, null, shelf);
             yield return last;
             for (var level = 1; level < levels.Count; level++)
             {
