@@ -16,14 +16,18 @@ public sealed partial class HTTPNetMgr
         RunFlags.Set("BRANNOC_LOGIN", isLoggedIn);
     }
 
-    private static void OnVersionCheckSuccess(VersionCheckRoot reply)
+    private void OnVersionCheckSuccess(VersionCheckRoot reply)
     {
+        isNeedUpdate = reply.data?.update_flag == true;
         if (reply.data is { update_flag: true } update)
         {
+            (isForceUpdate, updateLink) = (update.force_flag == 1, update.ver_link ?? "");
             MessageBox.Show(update.title ?? "", update.ver_desc ?? "", isOk => OnVersionCheckBtnClicked(update, isOk));
         }
     }
 
+    // The dialog answers the reply that opened it: a later check clears the fields, and must not turn a forced update
+    // into one that can be declined.
     private static void OnVersionCheckBtnClicked(VersionCheckData update, bool isOk)
     {
         if (isOk)
@@ -73,8 +77,9 @@ public sealed partial class HTTPNetMgr
         SetLoggedIn(true);
         account.SetLoginInfo(reply);
         m_common["open_uid"] = account.OpenUid;
+        _uid = Text(account.Uid);
         AppBoot.DataRecord.SetString("open_uid", account.OpenUid);
-        AppBoot.DataRecord.SetString("uid", Text(account.Uid));
+        AppBoot.DataRecord.SetString("uid", _uid);
         SendGameRankUserRequest(null, null);
         AppBoot.DataAnalyze.Login();
         AppBoot.Timer.Post2Scale(_ => SendUserInfoRequest(null, null), 0.2f);

@@ -8,6 +8,14 @@ public sealed partial class HTTPNetMgr
 {
     private readonly Dictionary<string, string> m_common = [];
 
+    /// <summary>The time stamp of the latest request. Like the signature and the uid, it is never logged.</summary>
+    internal string _appTs { get; private set; } = "";
+
+    internal string _appSign { get; private set; } = "";
+
+    /// <summary>The account's numeric id after the login, as text.</summary>
+    internal string _uid { get; private set; } = "";
+
     /// <summary>The local wall clock read as if it were UTC, which is what the server expects.</summary>
     public static long GetCurrentTime() => (long)(Clock.Now.DateTime - DateTime.UnixEpoch).TotalSeconds;
 
@@ -32,8 +40,11 @@ public sealed partial class HTTPNetMgr
     /// <summary>Empty before the login.</summary>
     public string GetOpenUid() => m_common["open_uid"];
 
-    public SortedDictionary<string, string> GetCommonMap() =>
-        new(m_common, StringComparer.Ordinal) { ["app_ts"] = GetCurrentTimeStamp() };
+    public SortedDictionary<string, string> GetCommonMap()
+    {
+        _appTs = GetCurrentTimeStamp();
+        return new(m_common, StringComparer.Ordinal) { ["app_ts"] = _appTs };
+    }
 
     public void InitCommonParams()
     {
@@ -44,6 +55,7 @@ public sealed partial class HTTPNetMgr
         m_common["device_id"] = SDKTools.Instance.GetDeviceID();
         m_common["up"] = GetPlatformUp();
         m_common["open_uid"] = "";
+        (_uid, _appTs, _appSign) = ("", "", "");
         RefreshCommonParams();
     }
 
@@ -73,7 +85,8 @@ public sealed partial class HTTPNetMgr
             map[key] = value;
         }
 
-        var query = new HttpQuery(HTTP_BASE_URL + route.Path + GetParams(AddMapSign(map)))
+        _appSign = AddMapSign(map)["app_sign"];
+        var query = new HttpQuery(HTTP_BASE_URL + route.Path + GetParams(map))
         {
             Body = route.IsPost ? Encoding.UTF8.GetBytes(json ?? "") : null,
         };

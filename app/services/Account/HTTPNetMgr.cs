@@ -19,6 +19,13 @@ public sealed partial class HTTPNetMgr : TMonoSingleton<HTTPNetMgr>
 
     public string HTTP_BASE_URL { get; set; } = "";
 
+    /// <summary>What the last version check said, cleared as each one is sent.</summary>
+    public bool isNeedUpdate { get; private set; }
+
+    public bool isForceUpdate { get; private set; }
+
+    public string updateLink { get; private set; } = "";
+
     public override void OnSingletonInit()
     {
         HTTP_BASE_URL = ServiceOrigins.AccountBase;
@@ -42,8 +49,11 @@ public sealed partial class HTTPNetMgr : TMonoSingleton<HTTPNetMgr>
         AppBoot.Timer.Post2Scale(_ => LogIn(() => NetworkFailure.RetryOnce(LogIn)), 0.1f);
     }
 
-    public void SendVersionCheckRequest(Action? onsuccess, Action? onfail) =>
+    public void SendVersionCheckRequest(Action? onsuccess, Action? onfail)
+    {
+        (isNeedUpdate, isForceUpdate, updateLink) = (false, false, "");
         Send<VersionCheckRoot>(m_versionCheck.With(onsuccess, onfail), OnVersionCheckSuccess);
+    }
 
     public void SendUserLoginRequest(Action? onsuccess, Action? onfail) =>
         Send<LoginVisitorRoot>(m_login.With(onsuccess, onfail), OnLoginVisitorSuccess);

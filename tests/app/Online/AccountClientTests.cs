@@ -46,6 +46,16 @@ public sealed class AccountClientTests : IDisposable
         Assert.Equal(account.NickName, Node("USERRANKINFO_USERNAME"));
         Assert.Equal(overSocket ? 4 : 0, m_stage.Sent("/quarrion/").Count);
         Assert.Empty(m_stage.Errors);
+
+        Assert.Equal($"{account.Uid}", Client._uid);
+        Assert.Matches("^[0-9A-F]{32}$", Client._appSign);
+        if (overSocket)
+        {
+            Assert.Contains($"&app_sign={Client._appSign}&app_ts={Client._appTs}&", m_stage.Sent("/quarrion/")[^1].Url.Query);
+        }
+
+        string[] kept = [Client._uid, Client._appSign, Client._appTs];
+        Assert.DoesNotContain(m_stage.Log, line => kept.Any(value => line.Text.Contains(value, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -167,6 +177,23 @@ public sealed class AccountClientTests : IDisposable
 
         Assert.Equal(opens ? [new Uri(link)] : [], m_stage.Host.OpenedLinks);
         Assert.Equal(quits, Stage.QuitRequested);
+    }
+
+    [Fact]
+    public void EachVersionCheckForgetsTheLastWhileItsDialogKeepsItsOwn()
+    {
+        m_stage.Answer("/version/check?", Success("""{"update_flag":true,"force_flag":1,"ver_link":"https://example.test/new"}"""));
+        m_stage.Boot();
+        Assert.Equal((true, true, "https://example.test/new"), (Client.isNeedUpdate, Client.isForceUpdate, Client.updateLink));
+
+        m_stage.Answer("/version/check?", Success("""{"update_flag":false,"force_flag":1,"ver_link":"https://example.test/newer"}"""));
+        Client.SendVersionCheckRequest(Note("checked"), null);
+        m_stage.RunUntil(() => m_calls.Count == 1);
+        Assert.Equal((false, false, ""), (Client.isNeedUpdate, Client.isForceUpdate, Client.updateLink));
+
+        m_stage.Tap("Buttons/No");
+        m_stage.Run(3.2);
+        Assert.True(Stage.QuitRequested);
     }
 
     private static string? Node(string path) => AppBoot.DataNode.GetData<VarString>(path)?.Value;
