@@ -86,16 +86,16 @@ public sealed class H5Mgr : TMonoSingleton<H5Mgr>
 
         void Pass(string word, Action<WebBroserWindow> action)
         {
-            if (message.Contains(word, StringComparison.Ordinal) && UIManager.GetUI<WebBroserWindow>() is { } frame)
+            if (message.Contains(word, StringComparison.Ordinal))
             {
-                AppBoot.Timer.Post2Real(_ => ActIfOpen(frame, action), 0.1f);
+                AppBoot.Timer.Post2Real(_ => ActOnOpenFrame(action), 0.1f);
             }
         }
     }
 
-    private static void ActIfOpen(WebBroserWindow frame, Action<WebBroserWindow> action)
+    private static void ActOnOpenFrame(Action<WebBroserWindow> action)
     {
-        if (frame.IsOpen)
+        if (UIManager.GetUI<WebBroserWindow>() is { IsOpen: true } frame)
         {
             action(frame);
         }

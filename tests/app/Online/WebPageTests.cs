@@ -76,6 +76,18 @@ public sealed class WebPageTests : IDisposable
     }
 
     [Fact]
+    public void ARankMessageIsPassedToTheFrameOpenATenthOfASecondLater()
+    {
+        Pages.OpenKefu();
+        m_stage.Run(0.5);
+        H5Mgr.RankScheme(Pages.View!, "share");
+        UIManager.OpenUIWindow<WebBroserWindow>(null, "");
+        m_stage.Run(1);
+
+        Assert.True(Shows("已保存到"));
+    }
+
+    [Fact]
     public void ConfiguredAddressesOpenOutsideTheGame()
     {
         m_stage.Settings["moreGamesUrl"] = "https://example.test/games";
