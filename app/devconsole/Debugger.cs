@@ -82,7 +82,7 @@ public sealed partial class Debugger : TMonoSingleton<Debugger>
     private void DrawIcon()
     {
         var rect = IconRect;
-        var title = Bold(m_fps.CurrentFps.ToString("F2", CultureInfo.InvariantCulture));
+        var title = Bold(Tinted(Bold(m_fps.CurrentFps.ToString("F2", CultureInfo.InvariantCulture)), Color.White));
         using var window = Immediate.Window(title, ref rect, WindowScale * AdaptiveScale, m_skin);
         IconRect = rect;
         Immediate.Text("<b>FPS</b>", fontSize: 10, align: TextAlign.Center);

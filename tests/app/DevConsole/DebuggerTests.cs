@@ -102,6 +102,30 @@ public sealed class DebuggerTests : IDisposable
         Assert.Contains("Odd/", Texts());
     }
 
+    [Fact]
+    public void The_icon_shows_the_frame_rate_in_white_whatever_the_skin()
+    {
+        m_debugger.m_skin = new GuiTheme { Ink = Color.Black };
+        Tap("Close");
+        Assert.Contains("30.00", Texts());
+
+        // The title strip of the icon, in screen pixels from the top left.
+        var scale = m_debugger.WindowScale * Screen.Width / 960f;
+        var (left, top) = (Debugger.DefaultIconRect.X * scale, Debugger.DefaultIconRect.Y * scale);
+        var shot = Renderer.Capture();
+        var white = 0;
+        for (var y = (int)top; y < top + (20 * scale); y++)
+        {
+            for (var x = (int)left; x < left + (Debugger.DefaultIconRect.Width * scale); x++)
+            {
+                var pixel = shot.GetPixel(x, Screen.Height - 1 - y);
+                white += Math.Min(pixel.R, Math.Min(pixel.G, pixel.B)) > 0.9f ? 1 : 0;
+            }
+        }
+
+        Assert.True(white > 20, $"Only {white} white pixels in the title.");
+    }
+
     private static List<string> Texts() => GuiQuery.Texts().ConvertAll(text => text.Text);
 
     private static List<string> Lines() => [.. GuiQuery.Texts().Where(text => text.Path == "Gui/Choice").Select(text => text.Text)];
