@@ -15,6 +15,12 @@ public static class Mixer
     private static readonly List<Voice> s_starting = [];
     private static readonly Lock s_lock = new();
 
+    /// <summary>
+    /// The player's switch for sound effects. The game's own audio honours it speaker by speaker; a player of clips
+    /// that the game does not manage, such as an ad's jingle, reads it here.
+    /// </summary>
+    public static bool EffectsOn { get; set; } = true;
+
     /// <summary>Raised whenever a speaker starts a clip.</summary>
     public static event Action<SoundClip>? Started;
 
@@ -77,6 +83,7 @@ public static class Mixer
 
         s_starting.Clear();
         Started = null;
+        EffectsOn = true;
     }
 
     // Many sounds at once are rounded off towards full scale instead of being cut at it.

@@ -109,7 +109,7 @@ public sealed class AdPresenter : Component
         ShowTimeLeft();
         m_panel.HideAtOnce();
         m_panel.Show();
-        if (!HouseAds.IsSilent)
+        if (Mixer.EffectsOn)
         {
             m_jingle?.Play();
         }

@@ -32,7 +32,6 @@ internal sealed class AdShow
     public static AdShowActions Begin(AdKind kind, AdSource source, AdShowActions caller)
     {
         var show = new AdShow(kind, source, caller);
-        HouseAds.IsSilent = !AppBoot.Audio.IsSoundEnable;
         show.Watch(SecondsToStart);
         return new AdShowActions(
             show.UntilOver(show.OnShown),

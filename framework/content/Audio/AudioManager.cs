@@ -43,6 +43,7 @@ internal sealed class AudioManager : QuorvantisFrameworkModule, IAudioManager
     public void SetSoundEnable(bool enable)
     {
         m_soundEnable = enable;
+        Mixer.EffectsOn = enable;
         m_units.FindAll(unit => !unit.IsBgm).ForEach(unit => unit.IsEnable(enable));
     }
 

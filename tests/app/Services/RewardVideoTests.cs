@@ -1,3 +1,4 @@
+using Nightingale.Engine;
 using Nightingale.Engine.UI;
 using Nightingale.Platform;
 using Quorvantis.App;
@@ -90,6 +91,21 @@ public sealed class RewardVideoTests : IDisposable
         m_stage.Run(7);
         Assert.Equal("shown complete close", Heard);
         Assert.Empty(m_stage.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVideoPlaysItsJingleOnlyWhileTheSoundSwitchIsOn(bool soundOn)
+    {
+        AppBoot.Audio.IsSoundEnable = soundOn;
+        var started = new List<string>();
+        Mixer.Started += clip => started.Add(clip.Name);
+        ShowReward();
+        m_stage.Run(1);
+
+        Assert.Equal("shown", Heard);
+        Assert.Equal(soundOn ? 1 : 0, started.Count);
     }
 
     [Fact]
