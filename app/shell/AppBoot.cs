@@ -75,7 +75,13 @@ public sealed partial class AppBoot : TMonoSingleton<AppBoot>
 
     public float ScaleFactor { get; private set; }
 
-    private static string DownloadUrl => Settings.Get("contentUrl");
+    /// <summary>The files lie under the server's address, whether or not the setting ends in "/".</summary>
+    private static string DownloadUrl => Settings.Get("contentUrl") switch
+    {
+        "" => "",
+        var url when url.EndsWith('/') => url,
+        var url => url + "/",
+    };
 
     public static long GetLocalTimeStampSeconds() => (Clock.Now.ToUnixTimeMilliseconds() + 500) / 1000;
 

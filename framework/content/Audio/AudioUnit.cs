@@ -49,6 +49,9 @@ internal sealed class AudioUnit : IReference
 
     public Action<int>? StopCallBack { get; set; }
 
+    /// <summary>The speaker plays the clip faster at a higher pitch and slower at a lower one; at 0 or below it stands still.</summary>
+    private float PassSeconds => Source.Pitch > 0f ? Source.Clip!.Duration / Source.Pitch : float.PositiveInfinity;
+
     public void InitAudio(int id, Speaker source)
     {
         Id = id;
@@ -82,7 +85,7 @@ internal sealed class AudioUnit : IReference
         }
 
         m_playTime += elapseSeconds;
-        float left = Source.Clip!.Duration - m_playTime;
+        float left = PassSeconds - m_playTime;
         if (left <= 0f)
         {
             EndPass();

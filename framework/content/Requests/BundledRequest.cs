@@ -6,35 +6,46 @@ public abstract class BundledRequest : AssetRequest
     /// <summary>The part of the progress that the bundles fill.</summary>
     protected const float BundleShare = 0.3f;
 
-    /// <summary>The bundle itself, then its dependencies.</summary>
-    private readonly List<BundleRequest> m_bundles = [];
-
     public string? assetBundleName { get; set; }
 
-    internal BundleRequest? bundle => m_bundles.Count > 0 ? m_bundles[0] : null;
+    public BundleRequest? bundle { get; private set; }
 
-    protected bool BundlesDone => m_bundles.TrueForAll(static request => request.isDone);
+    /// <summary>The bundles that <see cref="bundle"/> depends on.</summary>
+    public List<BundleRequest> children { get; } = [];
 
-    protected string? BundleError => m_bundles.Find(static request => request.error is not null)?.error;
+    protected bool BundlesDone => bundle?.isDone != false && children.TrueForAll(static request => request.isDone);
+
+    protected string? BundleError => bundle?.error ?? children.Find(static request => request.error is not null)?.error;
 
     protected override float LoadingProgress
     {
         get
         {
-            float sum = 0f;
-            foreach (var request in m_bundles)
+            if (bundle is null)
             {
-                sum += request.progress;
+                return 1f;
             }
 
-            return BundleShare * sum / Math.Max(1, m_bundles.Count);
+            float sum = bundle.progress;
+            foreach (var child in children)
+            {
+                sum += child.progress;
+            }
+
+            return BundleShare * sum / (children.Count + 1);
         }
     }
 
     internal override void Unload()
     {
-        m_bundles.ForEach(Assets.UnloadBundle);
-        m_bundles.Clear();
+        if (bundle is not null)
+        {
+            Assets.UnloadBundle(bundle);
+            bundle = null;
+        }
+
+        children.ForEach(Assets.UnloadBundle);
+        children.Clear();
         base.Unload();
     }
 
@@ -45,20 +56,26 @@ public abstract class BundledRequest : AssetRequest
             return;
         }
 
-        foreach (string bundleName in Assets.GetChildren(assetBundleName).Prepend(assetBundleName))
+        bundle = load(assetBundleName);
+        foreach (string childName in Assets.GetChildren(assetBundleName))
         {
-            if (load(bundleName) is { } request)
+            if (load(childName) is { } child)
             {
-                m_bundles.Add(request);
+                children.Add(child);
             }
         }
     }
 
     protected void ForceBundles()
     {
-        foreach (var request in m_bundles.Where(request => !request.isDone))
+        if (bundle is { isDone: false })
         {
-            request.LoadImmediate();
+            bundle.LoadImmediate();
+        }
+
+        foreach (var child in children.Where(static child => !child.isDone))
+        {
+            child.LoadImmediate();
         }
     }
 }

@@ -28,6 +28,8 @@ public static class VersionsCheck
         Require(versions.activeVariants.All(IsBundleName), "an active variant has an unsafe name");
     }
 
+    /// <summary>Two to four whole numbers joined by dots. The content builder checks with this too, so that it never writes a
+    /// list that the game refuses.</summary>
     public static bool IsVersion(string text) =>
         text.All(letter => letter == '.' || char.IsAsciiDigit(letter)) && Version.TryParse(text, out _);
 

@@ -105,6 +105,26 @@ public sealed class AssetsTests : IDisposable
     }
 
     [Fact]
+    public void The_bundles_of_an_asset_fill_the_first_part_of_its_progress_as_they_are_read()
+    {
+        m_build.Install(m_stage);
+        var request = Assert.IsType<BundleAssetAsyncRequest>(Assets.LoadAssetAsync(A, typeof(TextFile)));
+        var bundle = Assert.IsType<BundleAsyncRequest>(request.bundle);
+        Assert.Equal(["a", "b"], [bundle.name, .. request.children.Select(child => child.name)]);
+        m_stage.Step();
+
+        // Both files are read off the main thread, and opened in the next frame.
+        Assert.True(SpinWait.SpinUntil(
+            () => request.children.Prepend(bundle).All(read => read.progress == 1f),
+            TimeSpan.FromSeconds(5)));
+        Assert.False(bundle.isDone);
+        Assert.Equal(0.3f, request.progress);
+
+        m_stage.RunUntil(() => request.isDone);
+        Assert.Equal(1f, request.progress);
+    }
+
+    [Fact]
     public void At_most_ten_bundles_load_at_once()
     {
         string[] names = [.. Enumerable.Range(0, 12).Select(i => $"many{i}")];

@@ -126,6 +126,24 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Empty(m_stage.Errors);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void A_pass_lasts_the_clip_s_length_over_its_pitch(float pitch)
+    {
+        var passes = new List<int>();
+        int id = Started(m_audio.PlaySound(Clip));
+        m_audio.SetPitch(id, pitch);
+        m_audio.SetStepFinish(id, passes.Add);
+
+        m_stage.Run(0.8 / pitch);
+        Assert.Empty(passes);
+        Assert.True(IsPlaying(id));
+
+        m_stage.Run(0.4 / pitch);
+        Assert.Equal([1], passes);
+    }
+
     [Fact]
     public void A_missing_clip_is_logged_once_and_frees_its_unit()
     {

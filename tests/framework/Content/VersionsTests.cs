@@ -52,6 +52,7 @@ public sealed class VersionsTests
             .. names.Select<string, Action<Versions>>(name => list => list.bundles[0].name = name),
             list => list.ver = "1",
             list => list.ver = "1.x",
+            list => list.ver = "1.+0.1",
             list => list.activeVariants = ["b"],
             list => list.activeVariants = ["b./../../x"],
             list => list.assets[0].dir = 1,

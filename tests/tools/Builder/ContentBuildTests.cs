@@ -72,6 +72,26 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1.2", true)]
+    [InlineData("0.1.2.3", true)]
+    [InlineData("1.+0.1", false)]
+    [InlineData("1.-0", false)]
+    [InlineData(" 1.2", false)]
+    [InlineData("1", false)]
+    [InlineData("1.2.3.4.5", false)]
+    [InlineData("1.99999999999", false)]
+    public void TheBuilderRefusesExactlyTheVersionsThatTheGameRefuses(string version, bool sound)
+    {
+        m_content.Options = m_content.Options with { Version = version };
+
+        var (exitCode, report) = m_content.Build();
+
+        Assert.Equal(sound, Record.Exception(() => Versions.Parse(new Versions { ver = version }.ToBytes())) is null);
+        Assert.Equal(sound ? 0 : 1, exitCode);
+        Assert.StartsWith(sound ? "" : $"{m_content.PathOf("version.txt")}(1): error: '{version}' is not", report);
+    }
+
+    [Theory]
     [InlineData("templates/Bad.xml", "<Node>\n<Coin colour='red'/></Node>", "colour")]
     [InlineData("templates/Bad.xml", "<Node>\n<Picture sprite='ui/gone'/></Node>", "no Sprite 'ui/gone'")]
     [InlineData("templates/Bad.xml", "<Node>\n<Label text='𠀀'/></Node>", "U+20000")]

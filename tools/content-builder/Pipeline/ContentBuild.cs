@@ -2,6 +2,7 @@ using System.Reflection;
 using Nightingale.ContentBuilder.Documents;
 using Nightingale.ContentBuilder.Lint;
 using Nightingale.ContentBuilder.Tables;
+using Quorvantis.Framework.Content;
 
 namespace Nightingale.ContentBuilder.Pipeline;
 
@@ -71,7 +72,7 @@ public static class ContentBuild
     {
         var file = Path.Combine(options.Content, "version.txt");
         var version = options.Version ?? File.ReadAllText(file).Trim();
-        if (!Version.TryParse(version, out _))
+        if (!VersionsCheck.IsVersion(version))
         {
             faults.Add(new SourceLine(file, 1), $"'{version}' is not two to four whole numbers joined by dots.");
         }
