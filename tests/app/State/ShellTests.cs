@@ -72,6 +72,20 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsDoneBeforeTheVenueHasItsTasksCountsForNone()
+    {
+        TaskFunc.Instance.Report(TaskKind.CollectCash);
+
+        Assert.Null(TaskFunc.Instance.GetTaskType);
+        Assert.Equal(0, AppData.TaskCoreData.GetCashCount);
+        Assert.Equal(["The task chain is not set up.", "The task chain is not set up."], m_stage.Errors);
+        m_stage.ClearLog();
+
+        Agree();
+        Assert.NotNull(TaskFunc.Instance.GetTaskType);
+    }
+
+    [Fact]
     public void ADragSettlesOnThePartThatItCarriedTheCameraTo()
     {
         Agree();
