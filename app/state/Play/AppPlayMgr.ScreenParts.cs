@@ -67,15 +67,15 @@ public sealed partial class AppPlayMgr
         }
     }
 
-    /// <summary>Slides the camera and the HUD to a part, from wherever a drag has left them.</summary>
+    /// <summary>Slides the camera and the HUD to a part, from wherever a drag has left them; the middle, when shown, stays.</summary>
     public void Swipe2Part(ScreenPart newPart)
     {
-        switch (newPart)
+        switch (newPart, CurrentScreenPart)
         {
-            case ScreenPart.Left: DoHorizontalM2L(); break;
-            case ScreenPart.Right: DoHorizontalM2R(); break;
-            case ScreenPart.Mid when CurrentScreenPart == ScreenPart.Left: DoHorizontalL2M(); break;
-            default: DoHorizontalR2M(); break;
+            case (ScreenPart.Left, _): DoHorizontalM2L(); break;
+            case (ScreenPart.Right, _): DoHorizontalM2R(); break;
+            case (ScreenPart.Mid, ScreenPart.Left): DoHorizontalL2M(); break;
+            case (ScreenPart.Mid, ScreenPart.Right): DoHorizontalR2M(); break;
         }
 
         CurrentScreenPart = newPart;
@@ -124,12 +124,26 @@ public sealed partial class AppPlayMgr
     }
 
     /// <summary>Settles on a part even when a window has opened meanwhile, or the camera would be left between two.</summary>
-    public void DoHorizontalEnd() => Swipe2Part((CurrentScreenPart, Camera.Main?.Node.Position.X) switch
+    public void DoHorizontalEnd()
     {
-        (ScreenPart.Left, < -StayOnSide) or (ScreenPart.Mid, < -ReachSide) => ScreenPart.Left,
-        (ScreenPart.Right, > StayOnSide) or (ScreenPart.Mid, > ReachSide) => ScreenPart.Right,
-        _ => ScreenPart.Mid,
-    });
+        var part = (CurrentScreenPart, Camera.Main?.Node.Position.X) switch
+        {
+            (ScreenPart.Left, < -StayOnSide) or (ScreenPart.Mid, < -ReachSide) => ScreenPart.Left,
+            (ScreenPart.Right, > StayOnSide) or (ScreenPart.Mid, > ReachSide) => ScreenPart.Right,
+            _ => ScreenPart.Mid,
+        };
+
+        if (part == ScreenPart.Mid && CurrentScreenPart == ScreenPart.Mid)
+        {
+            // A drag that did not reach a side has still carried the camera off the middle.
+            DoHorizontalR2M();
+            ScreenPartRefresh();
+        }
+        else
+        {
+            Swipe2Part(part);
+        }
+    }
 
     private void HandleFingerDown(Finger finger) => (m_dragStart, m_isSwipe) = (null, false);
 

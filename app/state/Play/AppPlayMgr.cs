@@ -144,19 +144,23 @@ public sealed partial class AppPlayMgr : Singleton<AppPlayMgr>
 
     public void OpenFullModule()
     {
-        VipTipSetting(true);
-        IncomeTipVipTipSetting(true);
-        WheelPrize.PayOwed();
+        OpenVenueModule();
         MainWindow?.ShowFullModule();
         IsOpenFullModule = true;
     }
 
     public void OpenHalfModule()
     {
+        OpenVenueModule();
+        MainWindow?.ShowHalfModule();
+    }
+
+    // What the venue offers whichever module the switch service opens.
+    private void OpenVenueModule()
+    {
         VipTipSetting(true);
         IncomeTipVipTipSetting(true);
         WheelPrize.PayOwed();
-        MainWindow?.ShowHalfModule();
     }
 
     public void VipTipSetting(bool open) => GameMgr.Instance.CanOpenContiouseObj = open;

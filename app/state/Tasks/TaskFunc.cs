@@ -12,7 +12,20 @@ public sealed class TaskFunc : Singleton<TaskFunc>
 
     public TaskGoal Goal => Current.Goal;
 
-    public TaskKind GetTaskType => Goal.Kind;
+    /// <summary>None before the venue has set the chain up.</summary>
+    public TaskKind? GetTaskType
+    {
+        get
+        {
+            if (Index < TaskCount)
+            {
+                return Goal.Kind;
+            }
+
+            Log.Error("The task chain is not set up.");
+            return null;
+        }
+    }
 
     public string GetDesc => Current.Desc;
 

@@ -31,6 +31,19 @@ public sealed class EconomyTableTests : IDisposable
     }
 
     [Fact]
+    public void Every_column_of_a_game_table_is_in_its_file()
+    {
+        // A column left out of a file loads as 0 without a word.
+        var tables = typeof(TableRow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow)));
+        Assert.All(tables, table =>
+        {
+            var header = File.ReadLines(Repository.PathOf($"content/tables/{table.Name}.csv")).First(line => !line.StartsWith('#'));
+            var columns = table.GetProperties().Where(column => column.SetMethod?.IsPublic == true).Select(column => column.Name);
+            Assert.Empty(columns.Except(header.Split(',')));
+        });
+    }
+
+    [Fact]
     public void Every_song_has_its_guests_and_every_guest_a_chance_to_come()
     {
         var (guests, venue) = (Rows<NormalGuestTableConfig>(), Rows<KTVShopTableConfig>());

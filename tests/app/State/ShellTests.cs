@@ -72,6 +72,20 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsDoneBeforeTheVenueHasItsTasksCountsForNone()
+    {
+        TaskFunc.Instance.Report(TaskKind.CollectCash);
+
+        Assert.Null(TaskFunc.Instance.GetTaskType);
+        Assert.Equal(0, AppData.TaskCoreData.GetCashCount);
+        Assert.Equal(["The task chain is not set up.", "The task chain is not set up."], m_stage.Errors);
+        m_stage.ClearLog();
+
+        Agree();
+        Assert.NotNull(TaskFunc.Instance.GetTaskType);
+    }
+
+    [Fact]
     public void ADragSettlesOnThePartThatItCarriedTheCameraTo()
     {
         Agree();
@@ -89,6 +103,17 @@ public sealed class ShellTests : IDisposable
             m_stage.Run(0.5);
             Assert.Equal(camera, Camera.Main.Node.Position.X, 0.01f);
         }
+
+        // The tutorial asks for the middle when it starts; shown already, the middle stays where the finger holds it.
+        m_stage.Send(InputEvent.PointerDown(new Vector2(540, 900)), InputEvent.PointerMove(new Vector2(480, 900)));
+        m_stage.Send(InputEvent.PointerMove(new Vector2(330, 900)));
+        m_stage.Run(0.1);
+        Play.Swipe2Part(AppPlayMgr.ScreenPart.Mid);
+        m_stage.Run(0.5);
+        Assert.Equal(3, Camera.Main!.Node.Position.X, 0.01f);
+        m_stage.Send(InputEvent.PointerUp(new Vector2(330, 900)));
+        m_stage.Run(0.5);
+        Assert.Equal(0, Camera.Main.Node.Position.X, 0.01f);
 
         m_stage.Drag(new Vector2(540, 900), new Vector2(420, 900));
         Assert.Equal(AppPlayMgr.ScreenPart.Right, Play.CurrentScreenPart);

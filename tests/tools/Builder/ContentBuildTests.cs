@@ -126,6 +126,23 @@ public sealed class ContentBuildTests : IDisposable
         Assert.False(Directory.Exists(m_content.Options.Output));
     }
 
+    [Theory]
+    [InlineData("Analytics.Count(\"listed\");\nAnalytics.CountInPlay(\"unlisted\", (\"roomIndex\", 1));")]
+    [InlineData("Analytics.Count(\"listed\");\nAnalytics.Count(isAds ? \"listed\" : \"unlisted\");")]
+    [InlineData("/* Analytics.Count(\"gone\") */ reports.CustomEventCount(\n\"unlisted\"); Show(\"Analytics.Count(\\\"gone\\\")\"); // Analytics.Count(\"gone\")")]
+    [InlineData("Analytics.Count($\"hire_{kind}\");\nreports.CustomEventDailySingle(\"unlisted\", \"\", null);")]
+    public void AnEventThatTheFilterTableLacksFailsTheBuildWhereItIsReported(string code)
+    {
+        m_content.Write("tables/SensorDataTableConfig.csv", "Id,originName\n1,listed\n");
+        m_content.Write("code/Venue.cs", code);
+
+        var (exitCode, report) = m_content.Build();
+
+        Assert.Equal(1, exitCode);
+        var fault = Assert.Single(report.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"{m_content.PathOf("code/Venue.cs")}(2): error: The event 'unlisted' has no row", fault);
+    }
+
     [Fact]
     public void ALenientBuildWarnsAndKeepsWhatIsSound()
     {

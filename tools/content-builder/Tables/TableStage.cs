@@ -11,6 +11,8 @@ public sealed class TableStage(BuildOptions options, DocumentStage documents, Fa
 {
     private const string AssetFolder = "Assets/Res/AssetBundle/FileBundle/TableConfig";
 
+    private HashSet<string>? m_filteredEvents;
+
     public void Run()
     {
         var phasesFile = Path.Combine(options.Content, "tables", "tables.xml");
@@ -31,6 +33,11 @@ public sealed class TableStage(BuildOptions options, DocumentStage documents, Fa
                 faults.Guard(file, () => texts.Children.Add(ReadTable(file, settings.m_isEncryptConfigJson)));
             }
 
+            if (m_filteredEvents is { } listed)
+            {
+                new EventCheck(faults).Run(options.CodeFiles(), listed);
+            }
+
             var path = $"{AssetFolder}/{settings.m_exportTableConfigFile}.asset";
             if (documents.Compile(document, path, "tables") is TableJsonConfig tables)
             {
@@ -49,6 +56,11 @@ public sealed class TableStage(BuildOptions options, DocumentStage documents, Fa
         var rowClass = MarkupTypes.Find(className, typeof(ITableConfig))
             ?? throw new ContentException($"There is no row class {className}.", where);
         var body = new CsvTable(file, rowClass, faults, new TableCheck(faults, glyphs, documents)).ToJsonLines();
+        if (name == EventCheck.FilterTable)
+        {
+            m_filteredEvents = EventCheck.ListedIn(body);
+        }
+
         var (key, iv) = encrypt ? (Secret(TableText.KeySetting), Secret(TableText.IvSetting)) : ("", "");
         var bytes = TableText.Pack(name, body, encrypt, key, iv);
         return new Element(nameof(TextFile), where)
