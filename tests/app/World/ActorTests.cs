@@ -106,6 +106,18 @@ public sealed class ActorTests
     }
 
     [Fact]
+    public void MembersAtPostsFaceTheMiddleOfTheLobby()
+    {
+        using var venue = new VenueStage();
+        (int StaffID, bool FacesRight)[] posts = [(Receptionist, true), (5, true), (Usher, true), (8, false), (Repairer, false)];
+        var members = Array.ConvertAll(posts, post => venue.Hire(post.StaffID));
+        Array.ForEach(members, member => member.staffSaveData.stamina = float.MaxValue);
+        venue.RunUntil(() => members.All(member => GameMgr.IsAt(member.bTree.Get<Node?>(TreeVariable.Post)!, member.Node)), 60);
+        venue.Run(0.5);
+        Assert.Equal(posts.Select(post => post.FacesRight), members.Select(member => member.skAni.Node.LocalScale.X < 0));
+    }
+
+    [Fact]
     public void AKindWithoutASavedListStillTakesItsPost()
     {
         using var venue = new VenueStage();
