@@ -42,6 +42,20 @@ public sealed class ActorTests
     }
 
     [Fact]
+    public void CompanionsStrollOutEvenWhileThePlayerHurriesTheVenue()
+    {
+        using var venue = new VenueStage();
+        venue.SeatGuest().OnClickMusicTalk();
+        venue.RunUntil(() => venue.Guests().Count == venue.Room.limitPerson, 10);
+        AppBoot.Event.Fire(SpeedUpEventArgs.Create(3));
+        venue.Await(RoomState.CASH);
+        venue.Run(0.1);
+        var companions = venue.Guests().FindAll(guest => !guest.isNormal);
+        Assert.NotEmpty(companions);
+        Assert.All(companions, companion => Assert.Equal(1, companion.path.Speed));
+    }
+
+    [Fact]
     public void TheQueueIsLimitedAndFillsTheRoomsInOrder()
     {
         using var venue = new VenueStage(rooms: 2);
