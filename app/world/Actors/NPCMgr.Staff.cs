@@ -2,6 +2,8 @@ namespace Quorvantis.App;
 
 public sealed partial class NPCMgr
 {
+    private const int SecondUsher = 8;
+
     private static readonly StaffType[] s_savedKinds =
         [StaffType.cashier, StaffType.receptionist, StaffType.cleaner, StaffType.waiter, StaffType.usher, StaffType.repairer];
 
@@ -148,12 +150,13 @@ public sealed partial class NPCMgr
             (StaffType.receptionist, 4) => m_receptionistPos[0],
             (StaffType.receptionist, 5) => m_receptionistPos[1],
             (StaffType.usher, 7) => m_usherPos[0],
-            (StaffType.usher, 8) => m_usherPos[1],
+            (StaffType.usher, SecondUsher) => m_usherPos[1],
             _ => member.Post,
         };
         member.bTree.Set(TreeVariable.Post, post);
-
-        // Everybody faces the middle of the lobby.
-        member.bTree.Set(TreeVariable.FacesRight, post?.Position.X < 0);
+        if (member.staffSaveData.staffID == SecondUsher)
+        {
+            member.bTree.Set(TreeVariable.FacesRight, false);
+        }
     }
 }

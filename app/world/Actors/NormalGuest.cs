@@ -9,6 +9,7 @@ public sealed class NormalGuest : NPC
 {
     private const float AngrySeconds = 5;
     private const float CompanionSpeed = 1.5f;
+    private const float LeavingSpeed = 1;
 
     private static readonly Wait s_beforeJoining = Wait.RealSeconds(0.1f);
     private static readonly Wait s_beforeMovingOn = Wait.RealSeconds(0.2f);
@@ -106,7 +107,7 @@ public sealed class NormalGuest : NPC
     internal void LeaveParty()
     {
         StopRoutines();
-        path.Speed = Actors.speedUp;
+        path.Speed = LeavingSpeed;
         bTree.Set(TreeVariable.IsPartying, false);
         bTree.Set(TreeVariable.Target, Actors.CompanionExit);
     }

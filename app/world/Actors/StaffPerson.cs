@@ -71,8 +71,8 @@ public sealed partial class StaffPerson : NPC
     {
         room?.worker = null;
         room = null;
-        bTree.Set(TreeVariable.HasClaim, false);
-        bTree.Set(TreeVariable.HasRepairOrder, false);
+        SetIfDeclared(TreeVariable.HasClaim, false);
+        SetIfDeclared(TreeVariable.HasRepairOrder, false);
     }
 
     protected override void OnUpdate() => path.Speed = GetMoveSpd * (Clock.RealTime < m_hurryUntil ? HurryFactor : 1);
@@ -82,7 +82,16 @@ public sealed partial class StaffPerson : NPC
         room = job;
         job.worker = this;
         bTree.Set(placeVariable, job.beautyTargetPos);
-        bTree.Set(flag, true);
+        SetIfDeclared(flag, true);
+    }
+
+    /// <summary>A tree need not declare the flag of a kind of job that it never takes.</summary>
+    private void SetIfDeclared(string flag, bool value)
+    {
+        if (bTree.Has(flag))
+        {
+            bTree.Set(flag, value);
+        }
     }
 
     private IEnumerator Greet()

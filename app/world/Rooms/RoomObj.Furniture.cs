@@ -69,6 +69,8 @@ public sealed partial class RoomObj
         core.UnlockNewRoom(roomNum);
         InitRoom();
         core.AddCardNum(SumOverFurniture(GameTables.Rooms.GetItemUnlockAddVip));
+
+        // Only an open room with its furniture counts, and the rate is not computed again until a window asks for it.
         Venue.GetMinsContinuousIncomeRate();
         AppBoot.Event.Fire(UnLockRoomEventArgs.Create(roomNum));
         TaskFunc.Instance.Report(TaskKind.OwnRoom);

@@ -42,6 +42,20 @@ public sealed class ActorTests
     }
 
     [Fact]
+    public void CompanionsStrollOutEvenWhileThePlayerHurriesTheVenue()
+    {
+        using var venue = new VenueStage();
+        venue.SeatGuest().OnClickMusicTalk();
+        venue.RunUntil(() => venue.Guests().Count == venue.Room.limitPerson, 10);
+        AppBoot.Event.Fire(SpeedUpEventArgs.Create(3));
+        venue.Await(RoomState.CASH);
+        venue.Run(0.1);
+        var companions = venue.Guests().FindAll(guest => !guest.isNormal);
+        Assert.NotEmpty(companions);
+        Assert.All(companions, companion => Assert.Equal(1, companion.path.Speed));
+    }
+
+    [Fact]
     public void TheQueueIsLimitedAndFillsTheRoomsInOrder()
     {
         using var venue = new VenueStage(rooms: 2);
@@ -103,6 +117,18 @@ public sealed class ActorTests
         repairer.staffSaveData.stamina = 1;
         venue.Run(30);
         Assert.True(repairer.staffSaveData.canWork && GameMgr.IsAt(repairer.Post!, repairer.Node));
+    }
+
+    [Fact]
+    public void MembersAtPostsFaceTheMiddleOfTheLobby()
+    {
+        using var venue = new VenueStage();
+        (int StaffID, bool FacesRight)[] posts = [(Receptionist, true), (5, true), (Usher, true), (8, false), (Repairer, false)];
+        var members = Array.ConvertAll(posts, post => venue.Hire(post.StaffID));
+        Array.ForEach(members, member => member.staffSaveData.stamina = float.MaxValue);
+        venue.RunUntil(() => members.All(member => GameMgr.IsAt(member.bTree.Get<Node?>(TreeVariable.Post)!, member.Node)), 60);
+        venue.Run(0.5);
+        Assert.Equal(posts.Select(post => post.FacesRight), members.Select(member => member.skAni.Node.LocalScale.X < 0));
     }
 
     [Fact]

@@ -57,6 +57,21 @@ public sealed class ProbeTaskTests
         Assert.False(follower.path.IsWalking);
     }
 
+    [Fact]
+    public void TheNavigationFollowerEndsOnlyOnceItsTargetHasMoved()
+    {
+        using var venue = new VenueStage();
+        var follower = GameMgr.Instance.Node.Find("Lady")!.Require<NPC>();
+        var target = new Node("Target") { Position = follower.Node.Position + new Vector3(1, 0, 0) };
+        var runner = Run(follower.bTree, "<TestFollow target='$Target'/>");
+        runner.Set("Target", target);
+        venue.Run(3);
+        Assert.False(runner.Get<bool>("Succeeded"));
+
+        target.Position = new Vector3(0, 5, 0);
+        venue.RunUntil(() => runner.Get<bool>("Succeeded"), 30);
+    }
+
     private static TreeRunner Run(TreeRunner runner, string task)
     {
         runner.Tree = Markup.Load<BehaviourTree>($"""

@@ -1,9 +1,11 @@
+using Nightingale.Engine.Trees;
 using Quorvantis.App;
 
 namespace Nightingale.App.Tests.World;
 
 public sealed class RoomTests
 {
+    private const int Cashier = 0;
     private const int Repairer = 9;
 
     private static readonly string[] s_roles = ["waiter", "cashier", "cleaner", "repairer", "stranger"];
@@ -87,6 +89,23 @@ public sealed class RoomTests
         venue.Room.RepairDone(true);
         Assert.Equal((RoomState.EMPTY, 0, false), (venue.Room.roomState, GlobalValue.Instance.BrokenRoomNum, repairer.HasRepairOrder));
         Assert.True(GameMgr.IsAt(repairer.Post!, repairer.Node));
+    }
+
+    [Fact]
+    public void AMemberWhoseTreeHasNoJobFlagsStillClaimsAndIsServedFirst()
+    {
+        using var venue = new VenueStage();
+        venue.ServeUntil(RoomState.CASH);
+        var money = venue.Core.GetMoney();
+        var cashier = venue.Hire(Cashier);
+        const string placeOnly = "<BehaviourTree><Variable name='Target' kind='Place'/><MyIdle/></BehaviourTree>";
+        cashier.bTree.Tree = Markup.Load<BehaviourTree>(placeOnly);
+        cashier.Claim(venue.Room);
+        Assert.True(venue.Room.WaiterIsComing);
+
+        venue.Room.OnClickICON("cashier");
+        Assert.Equal((RoomState.CLEAN, null, null), (venue.Room.roomState, venue.Room.worker, cashier.room));
+        Assert.InRange(venue.Core.GetMoney(), money + 1, int.MaxValue);
     }
 
     [Fact]

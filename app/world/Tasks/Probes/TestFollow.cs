@@ -2,7 +2,7 @@ using Nightingale.Engine.Trees;
 
 namespace Quorvantis.App;
 
-/// <summary>Follows a target, with a new route each time it has moved far enough, until that near to it.</summary>
+/// <summary>Follows a target, with a new route each time it has moved far enough, and ends near it after such a move.</summary>
 public sealed class TestFollow : NPCBTAciton<NPC>
 {
     [Authored]
@@ -12,8 +12,9 @@ public sealed class TestFollow : NPCBTAciton<NPC>
     private TreeValue<float> m_moveDistance = new(2);
 
     private Vector2? m_lastSeen;
+    private bool m_hasMoved;
 
-    protected override void OnStart() => m_lastSeen = null;
+    protected override void OnStart() => (m_lastSeen, m_hasMoved) = (null, false);
 
     protected override Outcome OnTick()
     {
@@ -25,12 +26,13 @@ public sealed class TestFollow : NPCBTAciton<NPC>
         var place = target.Position.XY();
         if (m_lastSeen is not { } seen || Vector2.Distance(seen, place) >= m_moveDistance.Value)
         {
+            m_hasMoved |= m_lastSeen is not null;
             m_lastSeen = place;
             npc.path.GoTo(place);
         }
 
         FaceTheWay();
-        if (Vector2.Distance(npc.Node.Position.XY(), place) >= m_moveDistance.Value)
+        if (!m_hasMoved || Vector2.Distance(npc.Node.Position.XY(), place) >= m_moveDistance.Value)
         {
             return Outcome.Running;
         }

@@ -10,6 +10,10 @@ public sealed class TestFollowAstar : NPCBTAciton<NPC>
     [Authored]
     private TreeValue<Node?> m_target = new(null);
 
+    private bool m_hasRoute;
+
+    protected override void OnStart() => m_hasRoute = m_target.Value is { } target && SetOff(target);
+
     protected override Outcome OnTick()
     {
         if (m_target.Value is not { ActiveInTree: true } target)
@@ -17,19 +21,36 @@ public sealed class TestFollowAstar : NPCBTAciton<NPC>
             return Outcome.Failure;
         }
 
+        if (!m_hasRoute)
+        {
+            return Outcome.Running;
+        }
+
         if (GameMgr.IsAt(target, npc.Node))
         {
             return Outcome.Success;
         }
 
-        if (!npc.path.IsWalking || Clock.Frame % FramesBetweenRoutes == 0)
+        FaceTheWay();
+        if (Clock.Frame % FramesBetweenRoutes == 0)
         {
-            npc.path.GoTo(target.Position.XY());
+            SetOff(target);
         }
 
-        FaceTheWay();
         return Outcome.Running;
     }
 
     protected override void OnStop() => npc.path.Halt();
+
+    /// <summary>A route that runs into walls is no route.</summary>
+    private bool SetOff(Node target)
+    {
+        if (npc.path.GoTo(target.Position.XY()))
+        {
+            return true;
+        }
+
+        npc.path.Halt();
+        return false;
+    }
 }

@@ -10,8 +10,6 @@ public sealed class CheckAddCard : NPCBTAciton<NPC>
         if (Rng.Range(0, 100) < GlobalValue.Instance.Int_AddCardChance)
         {
             AppData.CoreData.AddCardNum(1);
-            AppBoot.Event.Fire(FreshCardInfoEventArgs.Create(0));
-            npc.ShowMsg("VIP卡 +1");
         }
 
         return Outcome.Success;

@@ -36,9 +36,10 @@ public sealed class StaffPartrol : NPCBTAciton<NPC>
 
     protected override Outcome OnTick()
     {
-        if (Route.Count > 0)
+        // The tick that reaches a point is left to the tree, which may linger there.
+        if (Route.Count > 0 && StrollArrives())
         {
-            Stroll();
+            return Outcome.Running;
         }
 
         if (!m_hasNeedTake.Value && npc is StaffPerson staff && NearestJob() is { } room)
@@ -51,21 +52,24 @@ public sealed class StaffPartrol : NPCBTAciton<NPC>
 
     protected override void OnStop() => npc.path.Halt();
 
-    private void Stroll()
+    /// <summary>True on the tick that reaches the point.</summary>
+    private bool StrollArrives()
     {
         if (npc.path.IsWalking)
         {
             FaceTheWay();
+            return false;
         }
-        else if (!m_hasArrived && GameMgr.IsAt(Route[m_point], npc.Node))
+
+        if (!m_hasArrived && GameMgr.IsAt(Route[m_point], npc.Node))
         {
             m_hasArrived = true;
             m_idleWorking.Value = true;
+            return true;
         }
-        else
-        {
-            SetOff();
-        }
+
+        SetOff();
+        return false;
     }
 
     private void SetOff()
