@@ -21,7 +21,7 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
     private float m_showTime;
     private int m_timerId;
 
-    static FloatMessage() => FrameworkStatics.OnReset(() => LastMsg = null);
+    static FloatMessage() => FrameworkStatics.OnReset(() => (LastMsg, LastTimestamp) = (null, 0));
 
     private FloatMessage()
     {
@@ -34,6 +34,9 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
 
     /// <summary>The text of the toast that was shown last.</summary>
     public static string? LastMsg { get; private set; }
+
+    /// <summary>When the last toast was shown, in milliseconds since 1970 UTC on the host's wall clock.</summary>
+    public static ulong LastTimestamp { get; private set; }
 
     /// <summary>Called once, when the toast's time is up or another toast replaces it.</summary>
     public Action? completed { get; set; }
@@ -50,6 +53,9 @@ public sealed class FloatMessage : PooledDialog<FloatMessage>
         }
 
         LastMsg = content;
+        LastTimestamp = (ulong)Math.Max(Clock.Now.ToUnixTimeMilliseconds(), 0);
+
+        // The repeat guard keeps to the steady clock, which a change of the wall clock cannot fool.
         s_lastShownAt = Clock.RealTime;
         Showed.LastOrDefault()?.Close(forbid: true);
         var toast = FirstParked() ?? new FloatMessage();

@@ -118,9 +118,10 @@ public abstract partial class GuideSystemBase
 
     private void ReceviceClickEvent(InputUIOnClickEvent e)
     {
-        if (m_runningStep is { } step && (step.ClickWhateverToNext || (step.ClickHighlightObjectToNext && GuideClickFilter(e))))
+        if (m_runningStep is { } step && GuidePostConditionOK()
+            && (step.ClickWhateverToNext || (step.ClickHighlightObjectToNext && GuideClickFilter(e))))
         {
-            AdvanceIfDone();
+            NextGuide();
         }
     }
 

@@ -140,6 +140,7 @@ public abstract partial class GuideSystemBase
 
     private void StartGuide(GuideTableConfig guideData)
     {
+        Init();
         IsStart = true;
         m_startGuideKey = guideData.Id;
         SetCurrent(guideData);

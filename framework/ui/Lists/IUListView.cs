@@ -136,6 +136,14 @@ public abstract partial class IUListView : UIBase, IClickHandler
         content = scrollRect.Content ??= CreateContent();
         if (needMask && Node.Get<Clip>() == null)
         {
+            // The mask's faint backing, which also takes a tap that falls between items.
+            if (Node.Get<Picture>() == null)
+            {
+                var backing = Node.Add<Picture>();
+                backing.Color = new Color(0, 0, 0, 5 / 255f);
+                backing.Hittable = true;
+            }
+
             Node.Add<Clip>();
         }
     }

@@ -8,11 +8,13 @@ public class USimpleDiffSizeListView : ULineListView
 
     public override int GetStartIndex()
     {
-        var index = IndexAt(ScrollOffset);
+        var index = FirstAfter(ScrollOffset);
         return index < lstData.Count ? index : 0;
     }
 
-    public override int GetMaxShowItemNum() => Math.Max(IndexAt(ScrollOffset + Along(scrollRectSize)) - IndexAt(ScrollOffset), 0) + 1;
+    // Counted from the first item shown, which may lie just before the view, on to the one at the view's far edge.
+    public override int GetMaxShowItemNum() =>
+        Math.Max(IndexAt(ScrollOffset + Along(scrollRectSize)) - FirstAfter(ScrollOffset), 0) + 1;
 
     public override Vector2 GetContentSize()
     {
@@ -29,6 +31,9 @@ public class USimpleDiffSizeListView : ULineListView
     public override Vector2 GetItemAnchorPos(int index) => Place(m_starts[index], GetItemSize(index));
 
     public override Vector2 GetItemSize(int index) => ItemTemplate.GetItemSize(lstData[index]);
+
+    // The first item whose end, plus two spacings in a column and exactly in a row, lies beyond the offset.
+    private int FirstAfter(float offset) => IndexAt(offset + (IsVertical ? -spacing.Y : spacing.X));
 
     private int IndexAt(float offset)
     {

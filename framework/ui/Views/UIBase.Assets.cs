@@ -16,6 +16,7 @@ public partial class UIBase
             m_cachedAssets[fullName] = cached = new CachedAsset(Assets.LoadAssetAsync(fullName, type));
         }
 
+        cached.Type = type;
         cached.WhenDone(success => loadDone?.Invoke(fullName, success));
         return cached.Request;
     }
@@ -62,6 +63,9 @@ public partial class UIBase
         }
 
         public AssetRequest Request { get; }
+
+        /// <summary>The type that the path was last asked for; the request keeps the type of its first load.</summary>
+        public Type? Type { get; set; }
 
         public AssetCachedState State { get; private set; } = AssetCachedState.Loading;
 

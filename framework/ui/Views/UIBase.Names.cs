@@ -1,3 +1,5 @@
+using Nightingale.Engine.UI;
+
 namespace Quorvantis.Framework.UI;
 
 // The table of children by name.
@@ -64,16 +66,26 @@ public partial class UIBase
     private static IEnumerable<Node> OwnDescendants(Node parent) =>
         parent.Children.SelectMany(child => child.Get<UIBase>() == null ? OwnDescendants(child).Prepend(child) : [child]);
 
+    // A rebuilt table keeps the nested views, toggles and drag acceptors already found, while its names still lead to them.
+    private static bool OutlivesTable(Type kind) => kind == typeof(UIBase) || kind == typeof(Toggle) || kind == typeof(DragAcceptor);
+
     private Dictionary<string, Node> CreateObjectTable()
     {
         m_objects = [];
-        m_controls.Clear();
         m_ambiguousNames.Clear();
         foreach (var child in NamedChildren())
         {
             if (!m_objects.TryAdd(child.Name, child))
             {
                 m_ambiguousNames.Add(child.Name);
+            }
+        }
+
+        foreach (var ((name, kind), control) in m_controls.ToList())
+        {
+            if (!OutlivesTable(kind) || !control.IsAlive() || m_objects.GetValueOrDefault(name) != control.Node)
+            {
+                m_controls.Remove((name, kind));
             }
         }
 

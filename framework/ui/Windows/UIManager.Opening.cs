@@ -1,3 +1,4 @@
+using Quorvantis.Framework.Content;
 using static Quorvantis.Framework.UI.UIWindowBase;
 
 namespace Quorvantis.Framework.UI;
@@ -16,11 +17,28 @@ public sealed partial class UIManager
             return null;
         }
 
-        if (GetHideUI(UIName) == null && CreateUIWindow(UIName, isFromAssetBundle, isAsync) is { } request)
+        if (GetHideUI(UIName) == null)
         {
+            // Marked first, so that a load which completes within the call still unmarks it.
             s_windowIsCreating.Add(UIName);
-            request.completed += _ => OpenParked(UIName, callback, objs ?? []);
-            return null;
+            AssetRequest? request = null;
+            try
+            {
+                request = CreateUIWindow(UIName, isFromAssetBundle, isAsync);
+            }
+            finally
+            {
+                if (request == null)
+                {
+                    s_windowIsCreating.Remove(UIName);
+                }
+            }
+
+            if (request != null)
+            {
+                request.completed += _ => OpenParked(UIName, callback, objs ?? []);
+                return null;
+            }
         }
 
         return OpenParked(UIName, callback, objs ?? []);

@@ -64,6 +64,22 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void AToastIsStampedByTheWallClockButARepeatIsJudgedByTheSteadyOne()
+    {
+        ulong WallMilliseconds() => (ulong)m_stage.Host.Now.ToUnixTimeMilliseconds();
+
+        FloatMessage.Show("a");
+        Assert.Equal(WallMilliseconds(), FloatMessage.LastTimestamp);
+
+        m_stage.Host.MoveWallClock(TimeSpan.FromHours(1));
+        Assert.Null(FloatMessage.Show("a"));
+        m_stage.Host.MoveWallClock(TimeSpan.FromHours(-2));
+        m_stage.Settle();
+        Assert.NotNull(FloatMessage.Show("a"));
+        Assert.Equal(WallMilliseconds(), FloatMessage.LastTimestamp);
+    }
+
+    [Fact]
     public void AToastReplacedWhileFadingIsParkedOnceAndComesBackVisible()
     {
         var first = FloatMessage.Show("a", 1);

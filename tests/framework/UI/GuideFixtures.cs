@@ -19,13 +19,28 @@ internal sealed class FixtureGuide : GuideSystemBase
 
     public int Rewards { get; private set; }
 
+    /// <summary>Each check, in order: "post" for the step's post-condition, "filter" for the click filter.</summary>
+    public List<string> Checks { get; } = [];
+
     public int Step => m_currentGuideKey;
 
     public static Guide3DMaskWindow Spotlight => UIManager.GetUI<Guide3DMaskWindow>()!;
 
     public static UIWindowBase Overlay => UIManager.GetUI(c_guideWindowName)!;
 
+    protected override bool GuideClickFilter(IInputEventBase e)
+    {
+        Checks.Add("filter");
+        return base.GuideClickFilter(e);
+    }
+
     private bool Ready() => IsReady;
+
+    private bool CheckedReady()
+    {
+        Checks.Add("post");
+        return IsReady;
+    }
 
     private void Reward() => AppDataHelper.GetController<GuidePurse, GuidePurseRecord>()!.Data.Coins = ++Rewards;
 

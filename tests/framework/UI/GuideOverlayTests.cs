@@ -18,7 +18,10 @@ public sealed class GuideOverlayTests : IDisposable
         var hole = mask.Require<Spotlight>();
 
         mask.Require<RectGuidanceController>().SetTarget(target, isPauseGame: true);
-        Assert.Equal(0, Vector2.Distance(new(640, 1160), hole.HalfSize), 0.1f);
+        var (centre, screen) = (new Vector2(100, -200), UIManager.GetCanvas().Frame().Rect);
+        var farCorners = new Vector2(Vector2.Distance(centre, screen.Max), Vector2.Distance(centre, new(screen.Min.X, screen.Max.Y)));
+        Assert.Equal(0, Vector2.Distance(farCorners, hole.HalfSize), 0.1f);
+        Assert.True(hole.HalfSize.X > screen.Width / 2 + 100 && hole.HalfSize.Y > screen.Height / 2 + 200);
         m_stage.Run(0.6);
 
         Assert.Equal(0, Vector2.Distance(new(150, 40), hole.HalfSize), 0.1f);

@@ -79,6 +79,31 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void AClickAsksThePostConditionBeforeLookingAtWhatWasClicked()
+    {
+        var shop = m_stage.Open<ShopWindow>();
+        var guide = Start(
+            new()
+            {
+                StartPoint = true,
+                ClickHighlightObjectToNext = true,
+                PostConditionFuncName = "CheckedReady",
+                GuideWindowName = Shop,
+                GuideObjectName_Raw = "Btn_buy",
+            },
+            new() { EndPoint = true });
+
+        m_stage.Tap(shop, "Btn_buy");
+        Assert.Equal(["post"], guide.Checks);
+        Assert.Equal(0, guide.Step);
+
+        guide.IsReady = true;
+        m_stage.Tap(shop, "Btn_buy");
+        Assert.Equal(["post", "post", "filter"], guide.Checks);
+        Assert.Equal(1, guide.Step);
+    }
+
+    [Fact]
     public void AFailingPreConditionHoldsTheStepBeforeIt()
     {
         var guide = Start(new() { StartPoint = true, CallToNext = true }, new() { PreConditionFuncName = "Ready" });

@@ -63,6 +63,26 @@ public sealed class ListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Layout.Vertical, 105, 0)]
+    [InlineData(Layout.Vertical, 112, 0)]
+    [InlineData(Layout.Vertical, 120, 1)]
+    [InlineData(Layout.Horizontal, 99, 0)]
+    [InlineData(Layout.Horizontal, 105, 1)]
+    public void ADiffSizeListStartsWhereItsRunningEndPassesTheOffsetAndStillFillsTheView(Layout layout, float offset, int start)
+    {
+        var vertical = layout == Layout.Vertical;
+        var list = Create(nameof(USimpleDiffSizeListView), $"""layout="{layout}" size="620,500" """);
+        list.SetData([.. Enumerable.Repeat<object>(vertical ? new Vector2(200, 100) : new Vector2(100, 200), 50)]);
+        list.scrollRect.Content!.Position = vertical ? new Vector2(0, offset) : new Vector2(-offset, 0);
+        m_stage.Step();
+
+        Assert.Equal(start, list.GetStartIndex());
+        var view = list.RectTransform.ScreenRect;
+        var shown = Shown(list).Where(cell => cell.Node.Active).Select(cell => cell.RectTransform.ScreenRect).ToList();
+        Assert.True(vertical ? shown.Min(cell => cell.Min.Y) <= view.Min.Y : shown.Max(cell => cell.Max.X) >= view.Max.X);
+    }
+
+    [Theory]
     [InlineData(nameof(UGridListView), "150,500", 3)]
     [InlineData(nameof(UGridOffsetListView), "250,500", 3)]
     [InlineData(nameof(USimpleOffsetListView), "620,500", 1)]

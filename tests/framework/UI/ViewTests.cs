@@ -40,6 +40,27 @@ public sealed class ViewTests : IDisposable
         UIBase CreateRow() => m_shop.CreateItem(m_shop.GetGameObject("Row"), m_shop.GetGameObject("Rows"), true)!;
     }
 
+    [Fact]
+    public void ARebuiltNameTableKeepsNoControlThatItsNamesNoLongerLeadTo()
+    {
+        var view = Markup.LoadNode(
+            """
+            <Frame with="UIBase">
+              <Frame name="Part" with="UIBase Toggle" />
+              <Frame name="Spare"><Frame name="Part" with="UIBase Toggle" /></Frame>
+            </Frame>
+            """,
+            UIManager.GetCanvas().Node).Require<UIBase>();
+        var (first, second) = (view.Node.Find("Part")!, view.Node.Find("Spare/Part")!);
+        view.m_objectList = [first];
+        view.Init(null, 0);
+        Assert.Equal((first, first), (view.GetUIBase("Part").Node, view.GetToggle("Part").Node));
+
+        view.m_objectList = [second];
+        view.Init(null, 0);
+        Assert.Equal((second, second), (view.GetUIBase("Part").Node, view.GetToggle("Part").Node));
+    }
+
     [Theory]
     [InlineData("NoticeWindow", true)]
     [InlineData("Missing", false)]

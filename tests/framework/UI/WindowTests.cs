@@ -35,6 +35,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowIsCreatingOnlyWhileItsTemplateLoads()
+    {
+        Assert.Null(UIManager.OpenUIWindow<ShopWindow>());
+        Assert.True(UIManager.GeIsCreating(nameof(ShopWindow)));
+        m_stage.RunUntil(() => UIManager.GetUI<ShopWindow>() != null);
+        Assert.False(UIManager.GeIsCreating(nameof(ShopWindow)));
+
+        Assert.NotNull(UIManager.OpenUIWindow<ShopWindow>());
+        Assert.False(UIManager.GeIsCreating(nameof(ShopWindow)));
+    }
+
+    [Fact]
     public void AReopenedWindowIsTheSameInstanceAndHandlesEachInputOnce()
     {
         UIManager.s_uiRestrict.Add(nameof(ShopWindow), 1);

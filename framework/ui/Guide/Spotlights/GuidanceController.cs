@@ -37,7 +37,7 @@ public abstract class GuidanceController : Component
         Target = target;
         Node.Get<GuidanceEventPenetrate>()?.SetTarget(target);
         Spotlight.Center = (bottomLeft + topRight) / 2;
-        m_startExtent = ExtentAround(Vector2.Abs(Spotlight.Center - screen.Center) + (screen.Size / 2));
+        m_startExtent = StartExtent(Spotlight.Center, screen);
         m_targetExtent = ExtentAround(Vector2.Abs(topRight - bottomLeft) / 2);
         m_isPauseGame = isPauseGame;
         m_shrinkTime = timer;
@@ -55,6 +55,10 @@ public abstract class GuidanceController : Component
 
     /// <summary>The hole's extent around a rectangle of this half size.</summary>
     protected abstract Vector2 ExtentAround(Vector2 halfSize);
+
+    /// <summary>An extent, around the hole's centre, that leaves the whole screen uncovered.</summary>
+    protected virtual Vector2 StartExtent(Vector2 center, Rect screen) =>
+        ExtentAround(Vector2.Abs(center - screen.Center) + (screen.Size / 2));
 
     protected abstract void SetExtent(Vector2 extent);
 
