@@ -25,6 +25,27 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void A_text_with_an_unpaired_surrogate_is_kept_exactly()
+    {
+        // A table inside the test: the runner would mangle such texts as theory data.
+        (string Text, string Escaped)[] cases =
+        [
+            ("\uD800", "\\uD800"),
+            ("a\uDC00\"\\\n夜", "a\\uDC00\\\"\\\\\\n\\u591C"),
+            ("\uDE00\uD83D\uD83D\uDE00", "\\uDE00\\uD83D\\uD83D\\uDE00"),
+            ("\\uD800\uDBFF", "\\\\uD800\\uDBFF"),
+        ];
+
+        Assert.All(cases, item =>
+        {
+            string json = JsonHelper.ToJson(new Dictionary<string, string[]> { ["k"] = [item.Text] });
+
+            Assert.Equal($"{{\"k\":[\"{item.Escaped}\"]}}", json);
+            Assert.Equal(item.Text, JsonHelper.FromJson<Dictionary<string, string[]>>(json)!["k"].Single());
+        });
+    }
+
+    [Fact]
     public void A_seeded_draw_is_fixed_and_leaves_the_shared_sequence_alone()
     {
         using var stage = new TestStage();
