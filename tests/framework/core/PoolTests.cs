@@ -70,12 +70,21 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Without_renaming_each_copy_is_numbered()
+    {
+        var group = Pools.CreatePoolGroup("World");
+        group.Add(new TemplatePool(Node.Offstage("Guest")));
+
+        Assert.Equal(["Guest001", "Guest002"], new[] { group.Spawn("Guest")!.Name, group.Spawn("Guest")!.Name });
+    }
+
+    [Fact]
     public void Pooled_UI_keeps_its_name_changes_layer_and_ends_with_the_module()
     {
         var template = Node.Offstage("Shop");
         _ = new Node("Title", template);
         var group = Pools.CreatePoolGroup("UI");
-        var pool = group.Add(new TemplatePool(template) { Preload = 2, KeepName = true, Strategy = UIPoolStrategy.Instance });
+        var pool = group.Add(new TemplatePool(template) { Preload = 2, needRename = true, Strategy = UIPoolStrategy.Instance });
         group.Node.Find("Shop/Shop")!.DestroyNow();
 
         var window = group.Spawn("Shop")!;
