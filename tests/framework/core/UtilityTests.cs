@@ -1,4 +1,6 @@
 using System.ComponentModel;
+using Nightingale.Engine.Rigs;
+using Nightingale.Engine.UI;
 
 namespace Quorvantis.Framework.Tests;
 
@@ -54,6 +56,24 @@ public sealed class UtilityTests
 
         Assert.All(alone, value => Assert.Equal((58, value), (RandomHelper.Range(0, 100, 0), RandomHelper.Range(-5, 5))));
         Assert.All(alone, value => Assert.InRange(value, -5, 4));
+    }
+
+    [Fact]
+    public void A_cross_fade_is_left_alone_when_either_of_its_clips_is_asked_for()
+    {
+        using var stage = new TestStage();
+        var view = new Node("View").Add<RigView>();
+        view.Rig = Markup.Load<Rig>("""<Rig><Bone name="arm"/><RigClip name="idle" seconds="1"/><RigClip name="walk" seconds="1"/></Rig>""");
+        view.Play("idle", loop: true);
+        view.CustomCrossFade("walk", 0, 1);
+        stage.Step(3);
+        float progress = view.GetCrossFadeProgress(0);
+
+        view.CustomCrossFade("idle", 0, 1);
+        view.CustomCrossFade("walk", 0, 1);
+
+        Assert.Equal(("walk", "idle"), (view.Current(), view.Outgoing()));
+        Assert.Equal(progress, view.GetCrossFadeProgress(0));
     }
 
     [Theory]
