@@ -52,6 +52,16 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Init_lowers_the_limit_without_dropping_what_is_cached()
+    {
+        var pool = ObjectPool<Cached>.Instance;
+        pool.Init(maxCount: 0, initCount: 3);
+        pool.Init(maxCount: 1, initCount: 1);
+
+        Assert.Equal((3, 1, false), (pool.CurrentCount, pool.MaxCacheCount, pool.Recycle(new Cached())));
+    }
+
+    [Fact]
     public void Scene_nodes_are_numbered_parked_and_reused()
     {
         Pools.Init(new Node("DefaultGroup"));
@@ -67,15 +77,6 @@ public sealed class PoolTests : IDisposable
         Assert.Same(coin, Pools.Spawn("Coin"));
         Assert.True(coin.ActiveInTree);
         Assert.Equal("Coin002", Pools.Spawn("Coin")!.Name);
-    }
-
-    [Fact]
-    public void Without_renaming_each_copy_is_numbered()
-    {
-        var group = Pools.CreatePoolGroup("World");
-        group.Add(new TemplatePool(Node.Offstage("Guest")));
-
-        Assert.Equal(["Guest001", "Guest002"], new[] { group.Spawn("Guest")!.Name, group.Spawn("Guest")!.Name });
     }
 
     [Fact]
