@@ -16,7 +16,7 @@ public sealed class TemplatePool(Node template)
     public int Preload { get; init; }
 
     /// <summary>Whether copies bear exactly the template's name, instead of that name and a running number.</summary>
-    public bool KeepName { get; init; }
+    public bool needRename { get; init; }
 
     public IGameObjectPoolStrategy? Strategy { get; init; }
 
@@ -81,7 +81,7 @@ public sealed class TemplatePool(Node template)
         m_spawned.RemoveWhere(static node => node.IsDestroyed);
         var instance = Template.Clone(parent);
         m_created++;
-        instance.Name = KeepName ? Name : $"{Name}{m_created:000}";
+        instance.Name = needRename ? Name : $"{Name}{m_created:000}";
         return instance;
     }
 

@@ -10,6 +10,8 @@ internal struct RigTrack
 
     public readonly BoundClip? Clip => m_current.Clip;
 
+    public readonly BoundClip? Outgoing => m_fadeLeft > 0 ? m_previous.Clip : null;
+
     public readonly float? OutgoingProgress => m_fadeLeft > 0 ? m_previous.Progress : null;
 
     public void Play(BoundClip clip, bool loop, float fadeSeconds)

@@ -65,6 +65,9 @@ public sealed class RigView : Drawable
     /// <summary>The name of the track's clip, or null when the track is clear.</summary>
     public string? Current(int track = 0) => m_tracks[track].Clip?.Clip.Name;
 
+    /// <summary>The name of the clip that the track is fading out, or null when it is not fading.</summary>
+    public string? Outgoing(int track = 0) => m_tracks[track].Outgoing?.Clip.Name;
+
     /// <summary>How far, from 0 to 1, the clip that is fading out has played; null when the track is not fading.</summary>
     public float? OutgoingProgress(int track = 0) => m_tracks[track].OutgoingProgress;
 

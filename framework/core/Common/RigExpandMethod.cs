@@ -5,10 +5,13 @@ namespace Quorvantis.Framework;
 /// <summary>Playback shortcuts for rigs, which serve as both the animated figures and the visual effects.</summary>
 public static class RigExpandMethod
 {
-    /// <summary>Fades the track to a looping clip over <paramref name="time"/> seconds, unless it has that clip already.</summary>
+    /// <summary>
+    /// Fades the track to a looping clip over <paramref name="time"/> seconds, unless that clip is already playing or
+    /// fading in or out on it.
+    /// </summary>
     public static void CustomCrossFade(this RigView animator, string animName, int layer, float time)
     {
-        if (animator.Current(layer) != animName)
+        if (animator.Current(layer) != animName && animator.Outgoing(layer) != animName)
         {
             float usualTime = animator.MixSeconds;
             animator.MixSeconds = time;

@@ -31,8 +31,9 @@ public static partial class Encrypt
 
     public static byte[] Str2Bytes(string source) => Convert.FromHexString(source.Replace(" ", "", StringComparison.Ordinal));
 
+    // Without a parameter name, so that the message is exactly this text.
     private static string Required(string? value) =>
-        value ?? throw new ArgumentNullException(nameof(value), "未将对象引用设置到对象的实例。");
+        value ?? throw new ArgumentNullException(paramName: null, message: "未将对象引用设置到对象的实例。");
 
     private static byte[] Bytes(string? value) => Encoding.UTF8.GetBytes(Required(value));
 

@@ -4,7 +4,10 @@ public sealed class DataNodeManager : QuorvantisFrameworkModule, IDataNodeManage
 {
     public override int Priority => 50;
 
-    public IDataNode Root { get; } = DataNode.Create("<Root>", null);
+    private DataNode? m_root = DataNode.Create("<Root>", null);
+
+    /// <summary>Gone after <see cref="Shutdown"/>: the pool may hand its node to the next module.</summary>
+    public IDataNode Root => m_root ?? throw new FrameworkException("Data node manager is shut down.");
 
     public T? GetData<T>(string? path, IDataNode? node = null)
         where T : Variable => (T?)GetData(path, node);
@@ -34,7 +37,14 @@ public sealed class DataNodeManager : QuorvantisFrameworkModule, IDataNodeManage
 
     public void Clear() => Root.Clear();
 
-    public override void Shutdown() => Clear();
+    public override void Shutdown()
+    {
+        if (m_root is not null)
+        {
+            ReferencePool.Release(m_root);
+            m_root = null;
+        }
+    }
 
     private static string[] Names(string? path) => path?.Split(DataNode.Separators, StringSplitOptions.RemoveEmptyEntries) ?? [];
 }

@@ -3,11 +3,7 @@ namespace Quorvantis.Framework;
 /// <summary>The app's folders. Reading one under the persistent folder creates it.</summary>
 public static class FilePath
 {
-    private static readonly EnumerationOptions s_wholeTree = new()
-    {
-        RecurseSubdirectories = true,
-        AttributesToSkip = FileAttributes.System,
-    };
+    private static readonly EnumerationOptions s_oneFolder = new() { AttributesToSkip = 0 };
 
     public static string PersistentDataPath => Folders.Data + "/";
 
@@ -57,15 +53,49 @@ public static class FilePath
         return dir;
     }
 
-    public static void GetFileInFolder(string dirName, string fileName, List<string>? outResult) =>
-        outResult?.AddRange(Search<FileInfo>(dirName, fileName));
+    public static void GetFileInFolder(string dirName, string fileName, List<string>? outResult)
+    {
+        if (outResult is not null)
+        {
+            Search<FileInfo>(new DirectoryInfo(dirName), fileName, outResult);
+        }
+    }
 
-    public static void GetFolderInFolder(string dirName, string fileName, List<string>? outResult) =>
-        outResult?.AddRange(Search<DirectoryInfo>(dirName, fileName));
+    public static void GetFolderInFolder(string dirName, string fileName, List<string>? outResult)
+    {
+        if (outResult is not null)
+        {
+            Search<DirectoryInfo>(new DirectoryInfo(dirName), fileName, outResult);
+        }
+    }
 
-    private static IEnumerable<string> Search<T>(string folder, string name)
-        where T : FileSystemInfo => new DirectoryInfo(folder)
-            .EnumerateFileSystemInfos("*", s_wholeTree)
-            .Where(entry => entry is T && entry.Name == name)
-            .Select(entry => entry.FullName);
+    // Depth first: a folder's own matches, then each sub-folder's whole tree in listing order.
+    private static void Search<T>(DirectoryInfo folder, string name, List<string> found)
+        where T : FileSystemInfo
+    {
+        if (folder.Parent is not null && folder.Attributes.HasFlag(FileAttributes.System))
+        {
+            return;
+        }
+
+        List<DirectoryInfo> below = [];
+        foreach (var entry in folder.EnumerateFileSystemInfos("*", s_oneFolder))
+        {
+            if (entry is T && entry.Name == name)
+            {
+                found.Add(entry.FullName);
+            }
+
+            // A link is not followed, so a link to a folder above cannot loop.
+            if (entry is DirectoryInfo sub && !sub.Attributes.HasFlag(FileAttributes.ReparsePoint))
+            {
+                below.Add(sub);
+            }
+        }
+
+        foreach (var sub in below)
+        {
+            Search<T>(sub, name, found);
+        }
+    }
 }

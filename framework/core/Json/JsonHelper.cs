@@ -17,7 +17,7 @@ public static class JsonHelper
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new RealNumberConverter<float>("G15"), new RealNumberConverter<double>("R") },
+        Converters = { new RealNumberConverter<float>("G15"), new RealNumberConverter<double>("R"), new UnpairedSurrogateConverter() },
     };
 
     public static string ToJson(object? obj) => EscapeNonAscii(JsonSerializer.Serialize(obj, s_options));

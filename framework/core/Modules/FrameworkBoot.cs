@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quorvantis.Framework.Event;
 using Quorvantis.Framework.TableConfig;
 using Quorvantis.Framework.Timer;
@@ -30,11 +31,19 @@ public static class FrameworkBoot
     {
         if (!s_byInterface.TryGetValue(typeof(T), out var module))
         {
-            module = GetModule(FindModuleClass(typeof(T)));
+            var moduleType = FindModuleClass(typeof(T));
+
+            // Checked before creation, so that a class of the wrong kind is never registered, updated or shut down.
+            if (!typeof(T).IsAssignableFrom(moduleType))
+            {
+                throw new FrameworkException(Utility.Text.Format("Module '{0}' is not a '{1}'.", moduleType.FullName, typeof(T).FullName));
+            }
+
+            module = GetModule(moduleType);
             s_byInterface[typeof(T)] = module;
         }
 
-        return module as T ?? throw Failure("Can not find framework module type '{0}'.", typeof(T).FullName);
+        return (T)(object)module;
     }
 
     public static QuorvantisFrameworkModule GetModule(Type moduleType)
@@ -97,10 +106,13 @@ public static class FrameworkBoot
 
     private static QuorvantisFrameworkModule CreateModule(Type moduleType)
     {
-        if (moduleType.IsAbstract || Activator.CreateInstance(moduleType, nonPublic: true) is not QuorvantisFrameworkModule module)
+        if (!moduleType.IsSubclassOf(typeof(QuorvantisFrameworkModule)) || moduleType.IsAbstract || moduleType.ContainsGenericParameters
+            || moduleType.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is null)
         {
             throw Failure("Can not create module '{0}'.", moduleType.FullName);
         }
+
+        var module = (QuorvantisFrameworkModule)Activator.CreateInstance(moduleType, nonPublic: true)!;
 
         s_modules = WithModule(s_modules, module);
         if (module.NeedUpdate)

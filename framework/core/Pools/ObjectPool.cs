@@ -6,6 +6,7 @@ public sealed class ObjectPool<T> : Singleton<ObjectPool<T>>, ICountObserverAble
 {
     private readonly Stack<T> m_cache = new();
     private int m_createCount;
+    private int m_maxCount;
 
     public int CurrentCount => m_cache.Count;
 
@@ -15,10 +16,10 @@ public sealed class ObjectPool<T> : Singleton<ObjectPool<T>>, ICountObserverAble
     /// <summary>How many objects are kept; 0 or less is no limit.</summary>
     public int MaxCacheCount
     {
-        get;
+        get => m_maxCount;
         set
         {
-            field = value;
+            m_maxCount = value;
             while (value > 0 && m_cache.Count > value)
             {
                 m_cache.Pop();
@@ -26,9 +27,10 @@ public sealed class ObjectPool<T> : Singleton<ObjectPool<T>>, ICountObserverAble
         }
     }
 
+    /// <summary>Sets the limit without dropping what is cached beyond it, and fills the cache up to <paramref name="initCount"/>.</summary>
     public void Init(int maxCount, int initCount)
     {
-        MaxCacheCount = maxCount;
+        m_maxCount = maxCount;
         int wanted = maxCount > 0 ? Math.Min(maxCount, initCount) : initCount;
         while (m_cache.Count < wanted)
         {

@@ -116,10 +116,9 @@ public static class FilePrefs
         return true;
     }
 
-    /// <summary>The file's text as stored, which is Base64 when it is encrypted.</summary>
-    public static string GetSaveFileAsJson()
-    {
-        Load();
-        return File.ReadAllText(DataFilePath);
-    }
+    /// <summary>
+    /// The file's text as stored, which is Base64 when it is encrypted. When the file could not be written, the text
+    /// that it would hold.
+    /// </summary>
+    public static string GetSaveFileAsJson() => Disk.Text(Model);
 }

@@ -46,6 +46,20 @@ internal sealed class SaveFile(bool isEncrypted)
         return new FilePrefsSaveFileModel();
     }
 
+    /// <summary>The file's text; when the file cannot be read, the text that it would hold.</summary>
+    public string Text(FilePrefsSaveFileModel model)
+    {
+        try
+        {
+            return File.ReadAllText(Path);
+        }
+        catch (Exception e) when (e.IsFileFault())
+        {
+            Log.Error($"The save file '{Path}' cannot be read, so its text is made from the store: {e.Message}");
+            return SerializeHelper.Encode(model, isEncrypted);
+        }
+    }
+
     public bool Write(FilePrefsSaveFileModel model)
     {
         LastWriteFailed = IsReadOnly || !SerializeHelper.SerializeJson(Path, model, isEncrypted);

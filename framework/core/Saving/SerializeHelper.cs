@@ -17,11 +17,8 @@ public static class SerializeHelper
 
     private static string SaveIv => Settings.Get("saveIv");
 
-    public static bool SerializeJson(string path, object? obj, bool encry) => Write(path, obj, (stream, value) =>
-    {
-        string json = JsonHelper.ToJson(value);
-        stream.Write(Encoding.UTF8.GetBytes(encry ? Encrypt.AesStr(json, SaveKey, SaveIv) : json));
-    });
+    public static bool SerializeJson(string path, object? obj, bool encry) =>
+        Write(path, obj, (stream, value) => stream.Write(Encoding.UTF8.GetBytes(Encode(value, encry))));
 
     public static T? DeserializeJson<T>(string path, bool encry)
         where T : class => Read(path, stream => DeserializeJson<T>(stream, encry));
@@ -76,6 +73,13 @@ public static class SerializeHelper
     internal static T Decode<T>(string text, bool encry) =>
         JsonHelper.FromJson<T>(encry ? Encrypt.UnAesStr(text, SaveKey, SaveIv) : text)
         ?? throw new JsonException("The file holds no object.");
+
+    /// <summary>The text of a file that holds the object.</summary>
+    internal static string Encode(object obj, bool encry)
+    {
+        string json = JsonHelper.ToJson(obj);
+        return encry ? Encrypt.AesStr(json, SaveKey, SaveIv) : json;
+    }
 
     private static bool Write(string path, object? obj, Action<Stream, object> encode) =>
         obj is not null && !string.IsNullOrEmpty(path) && Logged(() =>

@@ -22,7 +22,7 @@ internal sealed class Fsm<T> : FsmBase, IFsm<T>, IReference
 
     public FsmState<T>? LastState { get; private set; }
 
-    public override string? CurrentStateName => CurrentState?.GetType().FullName;
+    public override string CurrentStateName => CurrentState?.GetType().FullName ?? string.Empty;
 
     public override float CurrentStateTime => m_stateTime;
 

@@ -15,7 +15,7 @@ public abstract class FsmBase
 
     public abstract bool IsDestroyed { get; }
 
-    public abstract string? CurrentStateName { get; }
+    public abstract string CurrentStateName { get; }
 
     public abstract float CurrentStateTime { get; }
 

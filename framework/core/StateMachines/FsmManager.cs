@@ -68,7 +68,10 @@ public sealed class FsmManager : QuorvantisFrameworkModule, IFsmManager
         GetAllFsms(m_updating);
         foreach (var fsm in m_updating)
         {
-            fsm.Update(elapseSeconds, realElapseSeconds);
+            if (!fsm.IsDestroyed)
+            {
+                fsm.Update(elapseSeconds, realElapseSeconds);
+            }
         }
     }
 

@@ -105,7 +105,7 @@ public partial class UIBase
         if (!UIManager.UIPoolGroup.Has(template.Name))
         {
             // Items are looked up by their template's name, so their copies must keep it.
-            UIManager.UIPoolGroup.Add(new TemplatePool(template) { KeepName = true });
+            UIManager.UIPoolGroup.Add(new TemplatePool(template) { needRename = true });
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class UIManager
         where T : UIWindowBase => CreateUIWindowFromResourcesSync(typeof(T).Name);
 
     public static void InitUIPool(Node template) =>
-        UIPoolGroup.Add(new TemplatePool(template) { KeepName = true, Strategy = UIPoolStrategy.Instance });
+        UIPoolGroup.Add(new TemplatePool(template) { needRename = true, Strategy = UIPoolStrategy.Instance });
 
     /// <returns>The new parked instance; null when the name is at its limit.</returns>
     public static UIWindowBase? CreateUIWindowFromPool(string UIName)

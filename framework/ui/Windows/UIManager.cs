@@ -11,6 +11,7 @@ namespace Quorvantis.Framework.UI;
 /// The window manager. A window's class, layout and object share one name, by which it is opened, found and closed.
 /// Closed windows are parked and reused. Main thread only.
 /// </summary>
+[MonoSingleton(FrameworkRoot + "/" + RootName)]
 public sealed partial class UIManager : TMonoSingleton<UIManager>
 {
     private const string RootName = "UIManager";

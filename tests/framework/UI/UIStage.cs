@@ -11,7 +11,8 @@ internal sealed class UIStage : TestFramework
     private readonly IDisposable m_root =
         BuiltIn.Mount(BundleEntry.Document("UI/UIManager", Shipped("builtin/UI/UIManager.xml")));
 
-    public UIStage()
+    /// <param name="beforeUI">What runs on the fresh stage before the UI root is built.</param>
+    public UIStage(Action? beforeUI = null)
     {
         Define(nameof(ShopWindow), ShopWindow.Layout(nameof(ShopWindow), "Normal"));
         Define(nameof(NoticeWindow), ShopWindow.Layout(nameof(NoticeWindow), "PopUp"));
@@ -34,6 +35,7 @@ internal sealed class UIStage : TestFramework
               <Frame name="root"><FadeGroup name="Content"><Label name="Text" /></FadeGroup></Frame>
             </Canvas>
             """);
+        beforeUI?.Invoke();
         Boot();
     }
 

@@ -50,6 +50,20 @@ public sealed class CryptoTests
         Assert.Equal("TripleDES解密出现错误", Encrypt.UnDes3("00", Key));
     }
 
+    [Fact]
+    public void A_missing_text_is_refused_with_the_bare_message()
+    {
+        Func<string, string>[] digests =
+        [
+            Encrypt.Md532, value => Encrypt.Md532(value, "salt"), Encrypt.Sha1, Encrypt.Sha256, Encrypt.Sha512,
+            value => Encrypt.HmacMd5(value, Key), value => Encrypt.HmacSha1(value, Key), value => Encrypt.HmacSha256(value, Key),
+            value => Encrypt.HmacSha384(value, Key), value => Encrypt.HmacSha512(value, Key), value => Encrypt.HmacRipeMd160(value, Key),
+            value => Encrypt.AesStr(value, Key, Iv),
+        ];
+
+        Assert.All(digests, digest => Assert.Equal("未将对象引用设置到对象的实例。", Assert.Throws<ArgumentNullException>(() => digest(null!)).Message));
+    }
+
     [Theory]
     [InlineData(5, 0u)]
     [InlineData(100, 8u)]

@@ -33,6 +33,18 @@ public sealed class DataNodeTests
     }
 
     [Fact]
+    public void A_shut_down_module_gives_its_tree_back_and_shares_no_node_with_the_next()
+    {
+        m_nodes.SetData<VarInt>("A.B", 5);
+        m_nodes.Shutdown();
+        var next = new DataNodeManager();
+        next.SetData<VarInt>("C", 1);
+
+        Fails.With("Data node manager is shut down.", () => _ = m_nodes.Root);
+        Assert.Equal(("<Root>", 1), (next.Root.FullName, next.Root.ChildCount));
+    }
+
+    [Fact]
     public void Misuse_is_named()
     {
         m_nodes.SetData<VarInt>("Count", 5);

@@ -150,6 +150,19 @@ public sealed class FilePrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_could_not_be_written_is_answered_from_the_store()
+    {
+        Directory.CreateDirectory(EncryptedFile + ".tmp");
+        FilePrefs.SetInt("money", 7);
+
+        string text = FilePrefs.GetSaveFileAsJson();
+
+        Assert.False(File.Exists(EncryptedFile));
+        Assert.Equal("""{"StringData":[],"IntData":[{"Key":"money","Value":7}],"FloatData":[],"BoolData":[]}""", Decrypt(text));
+        Assert.Contains(m_framework.Errors, line => line.Contains("its text is made from the store"));
+    }
+
+    [Fact]
     public void A_vanished_file_comes_back_with_what_is_held()
     {
         FilePrefs.SetInt("money", 7);

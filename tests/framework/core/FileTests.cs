@@ -45,6 +45,27 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_search_finishes_each_sub_folder_before_the_next()
+    {
+        string root = Path.Combine(m_framework.DataFolder, "tree");
+        string[] files = ["x", "a/x", "a/deep/x", "b/x", "b/deep/x", "b/deep/y"];
+        foreach (string file in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, file))!);
+            File.WriteAllText(Path.Combine(root, file), "");
+        }
+
+        List<string> found = [], folders = [];
+        FilePath.GetFileInFolder(root, "x", found);
+        FilePath.GetFolderInFolder(root, "deep", folders);
+
+        // Which of two sibling folders is listed first is up to the file system.
+        string[] relative = [.. found.Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))];
+        Assert.Contains(string.Join(' ', relative), new[] { "x a/x a/deep/x b/x b/deep/x", "x b/x b/deep/x a/x a/deep/x" });
+        Assert.Equal(2, folders.Count);
+    }
+
+    [Fact]
     public void A_failed_write_keeps_the_old_file()
     {
         string file = FilePath.PersistentDataPath + "note";

@@ -10,6 +10,10 @@ public interface ISecondProbe;
 
 public interface IClasslessProbe;
 
+public interface IStrangerProbe;
+
+public interface IUnbuildableProbe;
+
 public abstract class ModuleProbe : QuorvantisFrameworkModule
 {
     public static List<string> Calls { get; } = [];
@@ -29,6 +33,14 @@ public sealed class EarlyProbe : ModuleProbe, IEarlyProbe
 public sealed class FirstProbe : ModuleProbe, IFirstProbe;
 
 public sealed class SecondProbe : ModuleProbe, ISecondProbe;
+
+// Named for IStrangerProbe, but not one.
+public sealed class StrangerProbe : ModuleProbe;
+
+public sealed class UnbuildableProbe(int unused) : ModuleProbe, IUnbuildableProbe
+{
+    public override int Priority => unused;
+}
 
 public sealed class ModuleTests : IDisposable
 {
@@ -74,6 +86,25 @@ public sealed class ModuleTests : IDisposable
                 "Can not find framework module type 'Quorvantis.Framework.Tests.ClasslessProbe'.",
             ],
             m_framework.Errors);
+    }
+
+    [Fact]
+    public void A_class_that_is_not_the_module_asked_for_is_never_registered()
+    {
+        ModuleProbe.Calls.Clear();
+        for (int i = 0; i < 2; i++)
+        {
+            Fails.With(
+                "Module 'Quorvantis.Framework.Tests.StrangerProbe' is not a 'Quorvantis.Framework.Tests.IStrangerProbe'.",
+                () => FrameworkBoot.GetModule<IStrangerProbe>());
+            Fails.With("Can not create module 'Quorvantis.Framework.Tests.UnbuildableProbe'.", () => FrameworkBoot.GetModule<IUnbuildableProbe>());
+        }
+
+        m_framework.Step();
+        FrameworkBoot.Shutdown();
+
+        Assert.Empty(ModuleProbe.Calls);
+        Assert.Equal(["Can not create module 'Quorvantis.Framework.Tests.UnbuildableProbe'.", "Can not create module 'Quorvantis.Framework.Tests.UnbuildableProbe'."], m_framework.Errors);
     }
 
     [Fact]

@@ -52,6 +52,16 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void Init_lowers_the_limit_without_dropping_what_is_cached()
+    {
+        var pool = ObjectPool<Cached>.Instance;
+        pool.Init(maxCount: 0, initCount: 3);
+        pool.Init(maxCount: 1, initCount: 1);
+
+        Assert.Equal((3, 1, false), (pool.CurrentCount, pool.MaxCacheCount, pool.Recycle(new Cached())));
+    }
+
+    [Fact]
     public void Scene_nodes_are_numbered_parked_and_reused()
     {
         Pools.Init(new Node("DefaultGroup"));
@@ -75,7 +85,7 @@ public sealed class PoolTests : IDisposable
         var template = Node.Offstage("Shop");
         _ = new Node("Title", template);
         var group = Pools.CreatePoolGroup("UI");
-        var pool = group.Add(new TemplatePool(template) { Preload = 2, KeepName = true, Strategy = UIPoolStrategy.Instance });
+        var pool = group.Add(new TemplatePool(template) { Preload = 2, needRename = true, Strategy = UIPoolStrategy.Instance });
         group.Node.Find("Shop/Shop")!.DestroyNow();
 
         var window = group.Spawn("Shop")!;

@@ -70,6 +70,19 @@ public sealed class StateMachineTests : IDisposable
     }
 
     [Fact]
+    public void The_state_name_is_empty_whenever_no_state_runs()
+    {
+        var fsm = Machines.CreateFsm(this, new Idle());
+        var machine = Machines.GetFsm(typeof(StateMachineTests))!;
+        string before = machine.CurrentStateName;
+        fsm.Start<Idle>();
+        string running = machine.CurrentStateName;
+        Machines.DestroyFsm(machine);
+
+        Assert.Equal(("", typeof(Idle).FullName, ""), (before, running, machine.CurrentStateName));
+    }
+
+    [Fact]
     public void Once_warm_updating_allocates_nothing()
     {
         Machines.CreateFsm(this, new Idle()).Start<Idle>();

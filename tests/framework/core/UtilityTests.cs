@@ -1,4 +1,6 @@
 using System.ComponentModel;
+using Nightingale.Engine.Rigs;
+using Nightingale.Engine.UI;
 
 namespace Quorvantis.Framework.Tests;
 
@@ -25,6 +27,27 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void A_text_with_an_unpaired_surrogate_is_kept_exactly()
+    {
+        // A table inside the test: the runner would mangle such texts as theory data.
+        (string Text, string Escaped)[] cases =
+        [
+            ("\uD800", "\\uD800"),
+            ("a\uDC00\"\\\n夜", "a\\uDC00\\\"\\\\\\n\\u591C"),
+            ("\uDE00\uD83D\uD83D\uDE00", "\\uDE00\\uD83D\\uD83D\\uDE00"),
+            ("\\uD800\uDBFF", "\\\\uD800\\uDBFF"),
+        ];
+
+        Assert.All(cases, item =>
+        {
+            string json = JsonHelper.ToJson(new Dictionary<string, string[]> { ["k"] = [item.Text] });
+
+            Assert.Equal($"{{\"k\":[\"{item.Escaped}\"]}}", json);
+            Assert.Equal(item.Text, JsonHelper.FromJson<Dictionary<string, string[]>>(json)!["k"].Single());
+        });
+    }
+
+    [Fact]
     public void A_seeded_draw_is_fixed_and_leaves_the_shared_sequence_alone()
     {
         using var stage = new TestStage();
@@ -33,6 +56,24 @@ public sealed class UtilityTests
 
         Assert.All(alone, value => Assert.Equal((58, value), (RandomHelper.Range(0, 100, 0), RandomHelper.Range(-5, 5))));
         Assert.All(alone, value => Assert.InRange(value, -5, 4));
+    }
+
+    [Fact]
+    public void A_cross_fade_is_left_alone_when_either_of_its_clips_is_asked_for()
+    {
+        using var stage = new TestStage();
+        var view = new Node("View").Add<RigView>();
+        view.Rig = Markup.Load<Rig>("""<Rig><Bone name="arm"/><RigClip name="idle" seconds="1"/><RigClip name="walk" seconds="1"/></Rig>""");
+        view.Play("idle", loop: true);
+        view.CustomCrossFade("walk", 0, 1);
+        stage.Step(3);
+        float progress = view.GetCrossFadeProgress(0);
+
+        view.CustomCrossFade("idle", 0, 1);
+        view.CustomCrossFade("walk", 0, 1);
+
+        Assert.Equal(("walk", "idle"), (view.Current(), view.Outgoing()));
+        Assert.Equal(progress, view.GetCrossFadeProgress(0));
     }
 
     [Theory]
