@@ -93,7 +93,6 @@ public sealed partial class MainWindow
 
     private void On_Btn_xuanchuan2_Clicked()
     {
-        OnSpeedUpPointerUp();
         AudioMgr.Sound_2();
         if (GuideSystem.IsShowing)
         {

@@ -57,7 +57,7 @@ public sealed class ContinuouMoneyIncomeWindow : GameWindow
     protected override void RegisterEvents()
     {
         OnClick(m_Btn_1Mult, () => Take(1, "get_continous_money"));
-        OnClick(m_Btn_2Mult, On_Btn_2Mult_Clicked);
+        OnWatchClick(m_Btn_2Mult, On_Btn_2Mult_Clicked);
         OnClick(m_Btn_Detail, On_Btn_Detail_Clicked);
         OnClick(m_Btn_Close, CloseSelfWinodw);
     }

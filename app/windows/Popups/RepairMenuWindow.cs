@@ -49,7 +49,7 @@ public sealed class RepairMenuWindow : GameWindow
     protected override void RegisterEvents()
     {
         OnClick(m_Btn_Sure, On_Btn_Sure_Clicked);
-        OnClick(m_Btn_Ads, On_Btn_Ads_Clicked);
+        OnWatchClick(m_Btn_Ads, On_Btn_Ads_Clicked);
         OnClick(m_Btn_Back, CloseWithClick);
     }
 

@@ -73,7 +73,7 @@ public sealed class SpinWheelWindow : GameWindow
     protected override void RegisterEvents()
     {
         OnClick(m_Btn_bg, CloseSelfWinodw);
-        OnClick(m_Btn_startSpin, On_Btn_startSpin_Clicked);
+        OnWatchClick(m_Btn_startSpin, On_Btn_startSpin_Clicked);
     }
 
     protected override void OnUpdate()
@@ -103,7 +103,6 @@ public sealed class SpinWheelWindow : GameWindow
 
         if (GuideSystem.IsShowing)
         {
-            AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
             StartSpin();
         }
         else if (!Core.CanSpinWheelWork())

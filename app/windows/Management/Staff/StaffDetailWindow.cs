@@ -31,7 +31,7 @@ public sealed class StaffDetailWindow : StaffWindow
     {
         OnClick(GetButton("Btn_Close"), CloseWithClick);
         OnClick(GetButton("Btn_LvUp"), On_Btn_LvUp_Clicked);
-        OnClick(GetButton("Btn_AddWorkDuration"), On_Btn_AddWorkDuration_Clicked);
+        OnWatchClick(GetButton("Btn_AddWorkDuration"), On_Btn_AddWorkDuration_Clicked);
     }
 
     private static string ClockText(double seconds) =>
