@@ -34,9 +34,6 @@ public sealed class StaffDetailWindow : StaffWindow
         OnWatchClick(GetButton("Btn_AddWorkDuration"), On_Btn_AddWorkDuration_Clicked);
     }
 
-    private static string ClockText(double seconds) =>
-        TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
-
     private void ShowLevel()
     {
         ShowProfile(m_actor);
@@ -61,7 +58,7 @@ public sealed class StaffDetailWindow : StaffWindow
     private void WorkDuration()
     {
         var done = m_actor.WorkDurationDone;
-        SetText("TxtRich_CurrentWorkDuration", $"{ClockText(m_actor.GetDuration)}/{ClockText(m_actor.GetLvUpNeedTimer)}");
+        SetText("TxtRich_CurrentWorkDuration", $"{ClockText.HoursMinutesAndSeconds(m_actor.GetDuration)}/{ClockText.HoursMinutesAndSeconds(m_actor.GetLvUpNeedTimer)}");
         SetImageFillAmount("Img_WorkDuration", done ? 1 : m_actor.WorkDurationPer);
         SetActive("Go_WorkTimeLimit", !done && !m_actor.IsTopLv);
         SetActive("Btn_LvUp", done && !m_actor.IsTopLv);
