@@ -7,6 +7,7 @@ public sealed class SpinWheelWindow : GameWindow
 {
     private const float BlinkSeconds = 0.6f;
     private const float LightsOutSeconds = 1;
+    private const float PointerMixSeconds = 0.2f;
 
     private readonly RewardVideo m_video = new();
 
@@ -142,7 +143,7 @@ public sealed class SpinWheelWindow : GameWindow
     private void ShowResting()
     {
         m_Go_fullScreenRaycast.Active = false;
-        m_Go_centerPointer.ClearAll();
+        m_Go_centerPointer.Clear(0, PointerMixSeconds);
         FadeRim(0, 1, BlinkSeconds).Repeat(Tween.Forever, mirror: true);
     }
 
