@@ -9,6 +9,8 @@ public sealed class StaffDetailWindow : StaffWindow
     private readonly RewardVideo m_video = new();
     private StaffPerson m_actor = null!;
     private int m_workTimer = TimerComponent.None;
+    private Frame m_board = null!;
+    private float m_boardHeight;
 
     private bool CanPromote => m_actor is { IsTopLv: false, WorkDurationDone: true, CanLvUp: true };
 
@@ -17,6 +19,14 @@ public sealed class StaffDetailWindow : StaffWindow
         AppBoot.Timer.Cancel(m_workTimer);
         base.OnClose();
     }
+
+    protected override void GetObservedComponents()
+    {
+        base.GetObservedComponents();
+        m_board = GetRectTransform("Board");
+    }
+
+    protected override void InitializeValues() => m_boardHeight = m_board.Size.Y;
 
     protected override void ResetValues()
     {
@@ -37,8 +47,17 @@ public sealed class StaffDetailWindow : StaffWindow
     private void ShowLevel()
     {
         ShowProfile(m_actor);
+        FitBoard();
         CheckIsTopUp();
         WorkDuration();
+    }
+
+    /// <summary>Takes the board in by a hidden stamina row, which would otherwise leave a gap above the buttons.</summary>
+    private void FitBoard()
+    {
+        var row = GetRectTransform("Go_Stamina");
+        var gap = row.Node.Active ? 0 : row.Size.Y + row.Node.Parent!.Require<Stack>().Spacing;
+        m_board.Size = m_board.Size with { Y = m_boardHeight - gap };
     }
 
     private void CheckIsTopUp()
