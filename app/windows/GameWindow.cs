@@ -91,6 +91,16 @@ public abstract class GameWindow : UIAnimatedWindowBase
 
     protected void OnClick(Button button, Action handler) => AddOnClickListenerByCreate(button, button.Name, _ => handler());
 
+    /// <summary>
+    /// Registers a button that offers a video. Every tap on it first ends the HUD's speed-up, whether the tap then plays a
+    /// video, grants at once or is refused, so that the game is never left running fast behind a video.
+    /// </summary>
+    protected void OnWatchClick(Button button, Action handler) => OnClick(button, () =>
+    {
+        AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
+        handler();
+    });
+
     protected void OnEvent<TEvent>(Action handler)
         where TEvent : AppEventArgs<TEvent>, new() => AddEventListener(AppEventArgs<TEvent>.EventId, (_, _) => handler());
 

@@ -1,6 +1,9 @@
 namespace Quorvantis.App;
 
-/// <summary>A window's offer of a video for a reward, granted once, and only after the video has both completed and closed.</summary>
+/// <summary>
+/// A window's offer of a video for a reward, granted once, and only after the video has both completed and closed.
+/// Its button is registered with <see cref="GameWindow.OnWatchClick"/>.
+/// </summary>
 public sealed class RewardVideo
 {
     /// <summary>True from the request until the video has closed or failed.</summary>
@@ -19,7 +22,6 @@ public sealed class RewardVideo
 
         var adsDone = false;
         IsPending = true;
-        AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
         AdMgr.Instance.ShowReward(null, OnError, OnClose, OnComplete, skipped);
 
         void OnComplete()

@@ -27,6 +27,14 @@ internal struct RigTrack
         m_current = new Playhead(clip, loop, 0);
     }
 
+    /// <summary>Fades the clip out to what lies beneath it. The track has no clip from now on.</summary>
+    public void Stop(float fadeSeconds)
+    {
+        m_fadeLeft = m_fadeSeconds = Clip is null ? 0 : fadeSeconds;
+        m_previous = m_current;
+        m_current = default;
+    }
+
     public void Advance(float seconds)
     {
         m_current = m_current.Advanced(seconds);

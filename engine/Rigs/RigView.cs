@@ -60,6 +60,9 @@ public sealed class RigView : Drawable
 
     public void Clear(int track) => m_tracks[track] = default;
 
+    /// <summary>Clears the track, whose clip fades out over the seconds given.</summary>
+    public void Clear(int track, float mixSeconds) => m_tracks[track].Stop(mixSeconds);
+
     public void ClearAll() => Array.Clear(m_tracks);
 
     /// <summary>The name of the track's clip, or null when the track is clear.</summary>

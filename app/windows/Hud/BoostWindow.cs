@@ -19,7 +19,7 @@ public abstract class BoostWindow : GameWindow
 
     protected override void RegisterEvents()
     {
-        OnClick(m_Btn_ads, On_Btn_ads_Clicked);
+        OnWatchClick(m_Btn_ads, On_Btn_ads_Clicked);
         OnClick(m_Btn_Close, OnBackKey);
     }
 

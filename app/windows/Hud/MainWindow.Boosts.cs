@@ -44,8 +44,6 @@ public sealed partial class MainWindow
 
     protected override void OnAppPause(bool paused) => OnAppFocus(!paused);
 
-    private static string MinutesAndSeconds(long seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
-
     private static void TryOpenAdsFillSpeedWindow()
     {
         if (!GuideSystem.IsShowing)
@@ -111,7 +109,7 @@ public sealed partial class MainWindow
         SetActive("TxtRich_DoubleMoney", doubled);
         if (doubled)
         {
-            SetText("TxtRich_DoubleMoney", MinutesAndSeconds(Math.Max(Tuning.I_DoubleIncomeSec - record.GetSecond(), 0)));
+            SetText("TxtRich_DoubleMoney", ClockText.MinutesAndSeconds(Math.Max(Tuning.I_DoubleIncomeSec - record.GetSecond(), 0)));
         }
         else
         {

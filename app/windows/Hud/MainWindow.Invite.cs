@@ -86,14 +86,13 @@ public sealed partial class MainWindow
         SetActive("TxtRich_daojishi", resting);
         if (resting)
         {
-            SetText("TxtRich_daojishi", $"恢复时间\n{MinutesAndSeconds(secondsLeft)}");
+            SetText("TxtRich_daojishi", $"恢复时间\n{ClockText.MinutesAndSeconds(secondsLeft)}");
             AppBoot.Timer.Post2Real(_ => CountingTime(secondsLeft - 1), 1);
         }
     }
 
     private void On_Btn_xuanchuan2_Clicked()
     {
-        OnSpeedUpPointerUp();
         AudioMgr.Sound_2();
         if (GuideSystem.IsShowing)
         {

@@ -110,7 +110,7 @@ public sealed partial class MainWindow : GameWindow
         OnClick(GetButton("Btn_xiaomishu"), () => Open("SecretaryMenuWindow"));
         OnClick(GetButton("Btn_DoubleMoney"), () => Open(nameof(DoubleMoneyModifyWindow)));
         OnClick(GetButton("Btn_xuanchaun"), On_Btn_xuanchaun_Clicked);
-        OnClick(GetButton("Btn_xuanchuan2"), On_Btn_xuanchuan2_Clicked);
+        OnWatchClick(GetButton("Btn_xuanchuan2"), On_Btn_xuanchuan2_Clicked);
         OnClick(GetButton("Btn_Go_arrowLeft"), AppPlayMgr.Instance.DoHorizontalLeft);
         OnClick(GetButton("Btn_Go_arrowRight"), AppPlayMgr.Instance.DoHorizontalRight);
         OnClick(GetButton("Btn_img_zuanshi"), m_consoleGesture.Tap);

@@ -99,7 +99,8 @@ public sealed partial class ManagerBuildWindow
         }
     }
 
-    public void OnOneRoomItemClicked(int itemId, RoomItemType itemType, RoomItemShowState itemState, ManagerBuildRoomItem roomItem)
+    public void OnOneRoomItemClicked(
+        int itemId, RoomItemType itemType, int index, RoomItemShowState itemState, ManagerBuildRoomItem roomItem)
     {
         if (IsOpen && !GuideSystem.IsShowing)
         {

@@ -56,8 +56,8 @@ public sealed class ContinuouMoneyIncomeWindow : GameWindow
 
     protected override void RegisterEvents()
     {
-        OnClick(m_Btn_1Mult, () => Take(1, "get_continous_money"));
-        OnClick(m_Btn_2Mult, On_Btn_2Mult_Clicked);
+        OnClick(m_Btn_1Mult, On_Btn_1Mult_Clicked);
+        OnWatchClick(m_Btn_2Mult, On_Btn_2Mult_Clicked);
         OnClick(m_Btn_Detail, On_Btn_Detail_Clicked);
         OnClick(m_Btn_Close, CloseSelfWinodw);
     }
@@ -82,6 +82,13 @@ public sealed class ContinuouMoneyIncomeWindow : GameWindow
         m_TxtRich_MinsIncome.Text = $"每分钟VIP充值收入：{shop.minsContinuousIncomeRate}";
         m_TxtRich_CashLimit.Text = $"VIP充值收入上限：{shop.IncomeCashLimit()}";
         m_TxtRich_CanTakeCash.Text = $"可领取收入：{m_shownAmount}";
+    }
+
+    // The closing plays the click, and the take plays it once more; the doubled take has its click at the tap instead.
+    private void On_Btn_1Mult_Clicked()
+    {
+        Take(1, "get_continous_money");
+        AudioMgr.Sound_2();
     }
 
     private void On_Btn_2Mult_Clicked()

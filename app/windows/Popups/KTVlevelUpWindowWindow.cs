@@ -94,7 +94,7 @@ public sealed class KTVlevelUpWindowWindow : GameWindow
         TaskFunc.Instance.Report(TaskKind.RaiseVenue);
         AppBoot.Event.Fire(KTVShopLevelUpEventArgs.Create(level));
         GameMgr.Instance.ktvObj.ChangeEnvironmentSpr();
-        ResetValues();
+        RefreshDetail();
         Analytics.CountInPlay("levelup_ktv", ("KtvLv", level));
     }
 

@@ -49,7 +49,7 @@ public sealed class RepairMenuWindow : GameWindow
     protected override void RegisterEvents()
     {
         OnClick(m_Btn_Sure, On_Btn_Sure_Clicked);
-        OnClick(m_Btn_Ads, On_Btn_Ads_Clicked);
+        OnWatchClick(m_Btn_Ads, On_Btn_Ads_Clicked);
         OnClick(m_Btn_Back, CloseWithClick);
     }
 
@@ -89,7 +89,7 @@ public sealed class RepairMenuWindow : GameWindow
     private void ShowCountdown(int seconds)
     {
         m_TxtRich_RepairCountAdd.Node.Active = seconds > 0;
-        m_TxtRich_RepairCountAdd.Text = $"<color=#00FF1C>{seconds / 60 % 60:00}:{seconds % 60:00}</color>后修理次数+1";
+        m_TxtRich_RepairCountAdd.Text = $"<color=#00FF1C>{ClockText.MinutesAndSeconds(seconds)}</color>后修理次数+1";
     }
 
     private void On_Btn_Sure_Clicked()

@@ -1,3 +1,4 @@
+using static Quorvantis.App.ManagerBuildRoomSingleDetailItem;
 using static Quorvantis.App.ManagerBuildWindow;
 
 namespace Quorvantis.App;
@@ -40,8 +41,11 @@ public static class TaskDestination
     {
         if (GameTables.Rooms.Find(goal.RoomIndex, goal.Level) is { } row)
         {
+            // The task is to buy the level, so it is offered for sale or shown out of reach, never as owned.
             var kind = (RoomItemType)goal.Slot;
-            UIManager.OpenUIWindow<RoomItemDetailWindow>(null, row.Id, kind, ManagerBuildRoomSingleDetailItem.StateOf(row, kind));
+            var canBuy = ManagerBuildRoomSingleDetailItem.IsNextLevel(row, kind) && Core.GetCardNum() >= row.Piece(goal.Slot).CardsNeeded;
+            var state = canBuy ? RoomItemShowState.CanBuy : RoomItemShowState.Lock;
+            UIManager.OpenUIWindow<RoomItemDetailWindow>(null, row.Id, kind, state);
         }
     }
 

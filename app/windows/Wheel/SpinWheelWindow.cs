@@ -7,6 +7,7 @@ public sealed class SpinWheelWindow : GameWindow
 {
     private const float BlinkSeconds = 0.6f;
     private const float LightsOutSeconds = 1;
+    private const float PointerMixSeconds = 0.2f;
 
     private readonly RewardVideo m_video = new();
 
@@ -73,7 +74,7 @@ public sealed class SpinWheelWindow : GameWindow
     protected override void RegisterEvents()
     {
         OnClick(m_Btn_bg, CloseSelfWinodw);
-        OnClick(m_Btn_startSpin, On_Btn_startSpin_Clicked);
+        OnWatchClick(m_Btn_startSpin, On_Btn_startSpin_Clicked);
     }
 
     protected override void OnUpdate()
@@ -103,7 +104,6 @@ public sealed class SpinWheelWindow : GameWindow
 
         if (GuideSystem.IsShowing)
         {
-            AppPlayMgr.Instance.MainWindow?.OnSpeedUpPointerUp();
             StartSpin();
         }
         else if (!Core.CanSpinWheelWork())
@@ -143,7 +143,7 @@ public sealed class SpinWheelWindow : GameWindow
     private void ShowResting()
     {
         m_Go_fullScreenRaycast.Active = false;
-        m_Go_centerPointer.ClearAll();
+        m_Go_centerPointer.Clear(0, PointerMixSeconds);
         FadeRim(0, 1, BlinkSeconds).Repeat(Tween.Forever, mirror: true);
     }
 

@@ -57,7 +57,8 @@ public sealed class AllWindowsTests
         Assert.Equal((false, 0), (badge.IsOpen, stage.Errors.Count));
     }
 
-    private static TestStage StartPlay()
+    /// <summary>A fresh game, past the privacy question, with the HUD open.</summary>
+    internal static TestStage StartPlay()
     {
         var stage = new TestStage(AppContext.BaseDirectory);
         Game.Launch();

@@ -63,6 +63,18 @@ public sealed class RigViewTests : IDisposable
     }
 
     [Fact]
+    public void AClearedTrackFadesToRestOverItsMix()
+    {
+        m_view.Play("far", loop: true);
+        m_view.Clear(0, mixSeconds: 1);
+        Assert.Null(m_view.Current());
+        m_stage.Step(15);
+        Assert.Equal(50, ArmX, 0.01f);
+        m_stage.Step(15);
+        Assert.Equal(0, ArmX, 0.01f);
+    }
+
+    [Fact]
     public void TracksLayerAndBonesInheritUntilTheRigIsSwapped()
     {
         m_view.Play("far", loop: true);

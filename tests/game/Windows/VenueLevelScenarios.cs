@@ -27,6 +27,17 @@ public sealed class VenueLevelScenarios
     }
 
     [Fact]
+    public void TheExplanationStaysOpenThroughALevelUp()
+    {
+        using var game = Open(level: 0, money: 2_000_000, cards: 5000);
+        game.Tap("Btn_Detail");
+        game.WaitUntil(view => view.Shows("每升一级"));
+        game.Tap(LevelUp);
+        var view = game.WaitUntil(view => view.Text("TxtRich_lvup") == "Lv.2");
+        Assert.True(view.Shows("每升一级"));
+    }
+
+    [Fact]
     public void WithoutTheCardsOrTheCashNothingChanges()
     {
         using var fewCards = Open(level: 0, money: 2_000_000, cards: 1);

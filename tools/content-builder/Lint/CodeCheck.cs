@@ -5,30 +5,63 @@ using Nightingale.ContentBuilder.Pipeline;
 namespace Nightingale.ContentBuilder.Lint;
 
 /// <summary>
-/// Checks the string literals of the C# sources: the font has their glyphs, and each control that a window's file names
-/// ("Btn_close" in ShopWindow.cs) is in the layout of the same name.
+/// Checks the string literals of the C# sources: the font has their glyphs, and each control that a file names is there to
+/// be found. A window's file ("Btn_close" in ShopWindow.cs) looks in the layout of the same name; the file of any other
+/// class, a list cell or a base that windows share, looks under every node of the layouts that carries that class.
 /// </summary>
 public sealed partial class CodeCheck(Faults faults, GlyphCheck glyphs)
 {
     public void Run(IEnumerable<string> files, DocumentStage documents)
     {
-        foreach (var file in files)
+        var sources = files.Select(file => (File: file, Class: Path.GetFileName(file).Split('.')[0])).ToList();
+        var layouts = sources
+            .Select(source => source.Class)
+            .Distinct()
+            .Select(name => (Name: name, Layout: documents.Load(AssetPaths.OfDocument($"layouts/{name}")!) as Node))
+            .Where(pair => pair.Layout is not null)
+            .ToDictionary(pair => pair.Name, pair => pair.Layout!);
+        var carriers = layouts.Values.SelectMany(NodesIn).SelectMany(node => ClassesOn(node).Select(name => (Name: name, Node: node)))
+            .ToLookup(carrier => carrier.Name, carrier => carrier.Node);
+
+        string LayoutOf(Node node) => node.Parent is { } parent ? LayoutOf(parent) : layouts.First(pair => pair.Value == node).Key;
+
+        foreach (var (file, name) in sources)
         {
-            var window = Path.GetFileName(file).Split('.')[0];
-            var layout = documents.Load(AssetPaths.OfDocument($"layouts/{window}")!) as Node;
-            var controls = layout is null ? null : NamesIn(layout).ToHashSet();
+            Node[] scopes = layouts.TryGetValue(name, out var layout) ? [layout] : [.. carriers[name].Distinct()];
+            var controls = scopes.Select(scope => (Scope: scope, Names: NodesIn(scope).Select(node => node.Name).ToHashSet())).ToList();
             foreach (var (text, where) in Literals(file))
             {
                 glyphs.Check(text, where);
-                if (controls is not null && ControlName().IsMatch(text) && !controls.Contains(text))
+                if (!ControlName().IsMatch(text))
                 {
-                    faults.Add(where, $"The layout {window} has no node named '{text}'.");
+                    continue;
+                }
+
+                foreach (var (scope, _) in controls.Where(scope => !scope.Names.Contains(text)))
+                {
+                    faults.Add(where, scope.Parent is null
+                        ? $"The layout {LayoutOf(scope)} has no node named '{text}'."
+                        : $"'{scope.Path}' of the layout {LayoutOf(scope)} has no node named '{text}'.");
                 }
             }
         }
     }
 
-    private static IEnumerable<string> NamesIn(Node node) => node.Children.SelectMany(NamesIn).Append(node.Name);
+    private static IEnumerable<Node> NodesIn(Node node) => node.Children.SelectMany(NodesIn).Append(node);
+
+    // A class is carried by a node that has a component of it, or of a class derived from it.
+    private static IEnumerable<string> ClassesOn(Node node) => node.Components
+        .SelectMany(component => Ancestry(component.GetType()))
+        .Select(type => type.Name.Split('`')[0]);
+
+    private static IEnumerable<Type> Ancestry(Type? type)
+    {
+        for (; type is not null && type != typeof(Component); type = type.BaseType)
+        {
+            yield return type;
+        }
+    }
+
 
     private static IEnumerable<(string Text, SourceLine Where)> Literals(string file)
     {
@@ -49,6 +82,7 @@ public sealed partial class CodeCheck(Faults faults, GlyphCheck glyphs)
         """", RegexOptions.IgnorePatternWhitespace | RegexOptions.Singleline)]
     private static partial Regex CommentOrLiteral();
 
-    [GeneratedRegex(@"^(Btn|Go|Img|Txt|TxtRich|Trans|Slider|GridListView)_\w*[^\W_]$")]
+    // The prefixes of the controls that windows bind, then those of the controls that list cells bind.
+    [GeneratedRegex(@"^(Btn|Go|Img|Txt|TxtRich|Trans|Slider|GridListView|UGridListView|Button|Image|Text|TextRich)_\w*[^\W_]$")]
     private static partial Regex ControlName();
 }

@@ -49,7 +49,7 @@ public sealed class ManagerBuildRoomSingleDetailItem : ManagerBuildCell<ManagerB
         ApplyItemState(StateOf(row, Data.ItemType));
     }
 
-    protected override void OnTapped() => Current?.OnOneRoomItemClicked(Data.ItemId, Data.ItemType, m_state, Data.Parent);
+    protected override void OnTapped() => Current?.OnOneRoomItemClicked(Data.ItemId, Data.ItemType, m_index, m_state, Data.Parent);
 
     private void ApplyItemState(RoomItemShowState state)
     {

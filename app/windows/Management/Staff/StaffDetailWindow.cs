@@ -9,6 +9,8 @@ public sealed class StaffDetailWindow : StaffWindow
     private readonly RewardVideo m_video = new();
     private StaffPerson m_actor = null!;
     private int m_workTimer = TimerComponent.None;
+    private Frame m_board = null!;
+    private float m_boardHeight;
 
     private bool CanPromote => m_actor is { IsTopLv: false, WorkDurationDone: true, CanLvUp: true };
 
@@ -17,6 +19,14 @@ public sealed class StaffDetailWindow : StaffWindow
         AppBoot.Timer.Cancel(m_workTimer);
         base.OnClose();
     }
+
+    protected override void GetObservedComponents()
+    {
+        base.GetObservedComponents();
+        m_board = GetRectTransform("Board");
+    }
+
+    protected override void InitializeValues() => m_boardHeight = m_board.Size.Y;
 
     protected override void ResetValues()
     {
@@ -31,17 +41,23 @@ public sealed class StaffDetailWindow : StaffWindow
     {
         OnClick(GetButton("Btn_Close"), CloseWithClick);
         OnClick(GetButton("Btn_LvUp"), On_Btn_LvUp_Clicked);
-        OnClick(GetButton("Btn_AddWorkDuration"), On_Btn_AddWorkDuration_Clicked);
+        OnWatchClick(GetButton("Btn_AddWorkDuration"), On_Btn_AddWorkDuration_Clicked);
     }
-
-    private static string ClockText(double seconds) =>
-        TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     private void ShowLevel()
     {
         ShowProfile(m_actor);
+        FitBoard();
         CheckIsTopUp();
         WorkDuration();
+    }
+
+    /// <summary>Takes the board in by a hidden stamina row, which would otherwise leave a gap above the buttons.</summary>
+    private void FitBoard()
+    {
+        var row = GetRectTransform("Go_Stamina");
+        var gap = row.Node.Active ? 0 : row.Size.Y + row.Node.Parent!.Require<Stack>().Spacing;
+        m_board.Size = m_board.Size with { Y = m_boardHeight - gap };
     }
 
     private void CheckIsTopUp()
@@ -61,7 +77,7 @@ public sealed class StaffDetailWindow : StaffWindow
     private void WorkDuration()
     {
         var done = m_actor.WorkDurationDone;
-        SetText("TxtRich_CurrentWorkDuration", $"{ClockText(m_actor.GetDuration)}/{ClockText(m_actor.GetLvUpNeedTimer)}");
+        SetText("TxtRich_CurrentWorkDuration", $"{ClockText.HoursMinutesAndSeconds(m_actor.GetDuration)}/{ClockText.HoursMinutesAndSeconds(m_actor.GetLvUpNeedTimer)}");
         SetImageFillAmount("Img_WorkDuration", done ? 1 : m_actor.WorkDurationPer);
         SetActive("Go_WorkTimeLimit", !done && !m_actor.IsTopLv);
         SetActive("Btn_LvUp", done && !m_actor.IsTopLv);
