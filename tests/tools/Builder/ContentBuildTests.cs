@@ -113,6 +113,8 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("tables/tables.xml", "\n<TableJsonConfig preLoadTableConfig='GuideTableConfig'/>", "no GuideTableConfig.csv")]
     [InlineData("sound/effects/bad.score", "\nnonsense", "nonsense")]
     [InlineData("code/ShopWindow.cs", "\nBind(\"Btn_sell\");", "no node named 'Btn_sell'")]
+    [InlineData("code/ShopWindow.cs", "\nBind(\"Btn_buy/Txt_price\");", "no node named 'Btn_buy/Txt_price'")]
+    [InlineData("code/ShopWindow.cs", "\nBind(\"mask\");", "no node named 'mask'")]
     [InlineData("code/Toggle.cs", "\nBind(\"Image_mark\");", "Btn_buy' of the layout ShopWindow has no node named 'Image_mark'")]
     [InlineData("code/Other.cs", "\nShow($\"{(ok ? \"𠀀\" : \"\")}\");", "U+20000")]
     public void AFaultFailsTheBuildWithItsFileAndLine(string source, string text, string reason)

@@ -28,7 +28,7 @@ public sealed partial class CodeCheck(Faults faults, GlyphCheck glyphs)
         foreach (var (file, name) in sources)
         {
             Node[] scopes = layouts.TryGetValue(name, out var layout) ? [layout] : [.. carriers[name].Distinct()];
-            var controls = scopes.Select(scope => (Scope: scope, Names: NodesIn(scope).Select(node => node.Name).ToHashSet())).ToList();
+            var controls = scopes.Select(scope => (Scope: scope, Names: NamesIn(scope))).ToList();
             foreach (var (text, where) in Literals(file))
             {
                 glyphs.Check(text, where);
@@ -49,6 +49,24 @@ public sealed partial class CodeCheck(Faults faults, GlyphCheck glyphs)
 
     private static IEnumerable<Node> NodesIn(Node node) => node.Children.SelectMany(NodesIn).Append(node);
 
+    // A control is named alone, or by its path from the scope's own node ("root/Buttons/Ok").
+    private static HashSet<string> NamesIn(Node scope)
+    {
+        var names = NodesIn(scope).Select(node => node.Name).ToHashSet(StringComparer.Ordinal);
+        foreach (var node in NodesIn(scope).Where(node => node != scope))
+        {
+            var path = node.Name;
+            for (var parent = node.Parent; parent is not null && parent != scope; parent = parent.Parent)
+            {
+                path = $"{parent.Name}/{path}";
+            }
+
+            names.Add(path);
+        }
+
+        return names;
+    }
+
     // A class is carried by a node that has a component of it, or of a class derived from it.
     private static IEnumerable<string> ClassesOn(Node node) => node.Components
         .SelectMany(component => Ancestry(component.GetType()))
@@ -61,7 +79,6 @@ public sealed partial class CodeCheck(Faults faults, GlyphCheck glyphs)
             yield return type;
         }
     }
-
 
     private static IEnumerable<(string Text, SourceLine Where)> Literals(string file)
     {
@@ -82,7 +99,8 @@ public sealed partial class CodeCheck(Faults faults, GlyphCheck glyphs)
         """", RegexOptions.IgnorePatternWhitespace | RegexOptions.Singleline)]
     private static partial Regex CommentOrLiteral();
 
-    // The prefixes of the controls that windows bind, then those of the controls that list cells bind.
-    [GeneratedRegex(@"^(Btn|Go|Img|Txt|TxtRich|Trans|Slider|GridListView|UGridListView|Button|Image|Text|TextRich)_\w*[^\W_]$")]
+    // The prefixes of the controls that windows bind, then those of the controls that list cells bind, then the few
+    // controls that code binds by a plain name; any of them may lead a path to a control below it.
+    [GeneratedRegex(@"^(?:(?:Btn|Go|Img|Txt|TxtRich|Trans|Slider|GridListView|UGridListView|Button|Image|Text|TextRich)_\w*[^\W_]|Board|MidTips|Tips|mask|root|BG)(?:/\w+)*$")]
     private static partial Regex ControlName();
 }
