@@ -28,6 +28,28 @@ public sealed class GuideOverlayTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new(100, -200), hole.Center), 0.1f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spotlight_starts_no_smaller_than_the_last_began_unless_it_shrank_on_game_time(bool isPauseGame)
+    {
+        var canvas = UIManager.GetCanvas().Node;
+        var corner = Markup.LoadNode("""<Frame at="400,-800" size="100,100" />""", canvas).Frame();
+        var middle = Markup.LoadNode("""<Frame at="0,0" size="100,100" />""", canvas).Frame();
+        var mask = Markup.LoadNode("""<Spotlight with="RectGuidanceController" inset="0" />""", canvas);
+        var (hole, controller) = (mask.Require<Spotlight>(), mask.Require<RectGuidanceController>());
+
+        controller.SetTarget(corner, isPauseGame);
+        var fromCorner = hole.HalfSize;
+        m_stage.Run(2);
+        controller.SetTarget(middle, isPauseGame);
+        var screen = UIManager.GetCanvas().Frame().Rect;
+        var fromMiddle = new Vector2(Vector2.Distance(Vector2.Zero, screen.Max), Vector2.Distance(Vector2.Zero, screen.Max));
+
+        Assert.True(fromCorner.X > fromMiddle.X + 100 && fromCorner.Y > fromMiddle.Y + 100);
+        Assert.Equal(0, Vector2.Distance(isPauseGame ? fromCorner : fromMiddle, hole.HalfSize), 0.1f);
+    }
+
     [Fact]
     public void An_effect_appears_once_it_has_loaded_and_ends_with_the_step()
     {

@@ -16,6 +16,10 @@ public abstract class GuidanceController : Component
     private bool m_isPauseGame;
     private bool m_isShrinking;
 
+    // Where the next shrink may start at the least: a shrink in real time leaves it where it began, one on game time
+    // carries it down with the hole.
+    private Vector2 m_currentExtent;
+
     public Frame? Target { get; private set; }
 
     protected Spotlight Spotlight => field ??= Node.GetOrAdd<Spotlight>();
@@ -37,7 +41,8 @@ public abstract class GuidanceController : Component
         Target = target;
         Node.Get<GuidanceEventPenetrate>()?.SetTarget(target);
         Spotlight.Center = (bottomLeft + topRight) / 2;
-        m_startExtent = StartExtent(Spotlight.Center, screen);
+        m_currentExtent = Vector2.Max(m_currentExtent, StartExtent(Spotlight.Center, screen));
+        m_startExtent = m_currentExtent;
         m_targetExtent = ExtentAround(Vector2.Abs(topRight - bottomLeft) / 2);
         m_isPauseGame = isPauseGame;
         m_shrinkTime = timer;
@@ -73,7 +78,13 @@ public abstract class GuidanceController : Component
         var progress = m_elapsed / m_shrinkTime;
         var excess = (m_startExtent - m_targetExtent) * (m_isPauseGame ? Math.Max(1 - progress, 0) : CriticallyDamped(progress));
         m_isShrinking = excess.Length() > Negligible;
-        SetExtent(m_isShrinking ? m_targetExtent + excess : m_targetExtent);
+        var extent = m_isShrinking ? m_targetExtent + excess : m_targetExtent;
+        if (!m_isPauseGame)
+        {
+            m_currentExtent = extent;
+        }
+
+        SetExtent(extent);
     }
 
     // The share of the way that a critically damped spring, let go at rest, still has before it.
