@@ -38,13 +38,8 @@ public abstract class BundledRequest : AssetRequest
 
     internal override void Unload()
     {
-        if (bundle is not null)
-        {
-            Assets.UnloadBundle(bundle);
-            bundle = null;
-        }
-
-        children.ForEach(Assets.UnloadBundle);
+        ForEachBundle(Assets.UnloadBundle);
+        bundle = null;
         children.Clear();
         base.Unload();
     }
@@ -66,16 +61,21 @@ public abstract class BundledRequest : AssetRequest
         }
     }
 
-    protected void ForceBundles()
+    protected void ForceBundles() => ForEachBundle(static request =>
     {
-        if (bundle is { isDone: false })
+        if (!request.isDone)
         {
-            bundle.LoadImmediate();
+            request.LoadImmediate();
+        }
+    });
+
+    private void ForEachBundle(Action<BundleRequest> action)
+    {
+        if (bundle is not null)
+        {
+            action(bundle);
         }
 
-        foreach (var child in children.Where(static child => !child.isDone))
-        {
-            child.LoadImmediate();
-        }
+        children.ForEach(action);
     }
 }

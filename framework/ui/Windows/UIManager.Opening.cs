@@ -21,17 +21,15 @@ public sealed partial class UIManager
         {
             // Marked first, so that a load which completes within the call still unmarks it.
             s_windowIsCreating.Add(UIName);
-            AssetRequest? request = null;
+            AssetRequest? request;
             try
             {
                 request = CreateUIWindow(UIName, isFromAssetBundle, isAsync);
             }
-            finally
+            catch
             {
-                if (request == null)
-                {
-                    s_windowIsCreating.Remove(UIName);
-                }
+                s_windowIsCreating.Remove(UIName);
+                throw;
             }
 
             if (request != null)
@@ -39,6 +37,8 @@ public sealed partial class UIManager
                 request.completed += _ => OpenParked(UIName, callback, objs ?? []);
                 return null;
             }
+
+            s_windowIsCreating.Remove(UIName);
         }
 
         return OpenParked(UIName, callback, objs ?? []);

@@ -83,13 +83,8 @@ public sealed partial class CodeCheck(Faults faults, GlyphCheck glyphs)
     private static IEnumerable<(string Text, SourceLine Where)> Literals(string file)
     {
         var code = File.ReadAllText(file);
-        var (line, counted) = (1, 0);
-        foreach (var literal in CommentOrLiteral().Matches(code).Select(match => match.Groups["text"]).Where(text => text.Success))
-        {
-            line += code.AsSpan(counted..literal.Index).Count('\n');
-            counted = literal.Index;
-            yield return (literal.Value, new SourceLine(file, line));
-        }
+        var literals = CommentOrLiteral().Matches(code).Select(match => match.Groups["text"]).Where(text => text.Success);
+        return CodeLines.Of(file, code, literals).Select(found => (found.Capture.Value, found.Where));
     }
 
     // The last case catches the text of a literal inside an interpolation hole, whose quotes pair up with its host's.

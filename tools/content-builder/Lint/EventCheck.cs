@@ -33,15 +33,13 @@ internal sealed partial class EventCheck(Faults faults)
         foreach (var file in files)
         {
             var code = File.ReadAllText(file);
-            var (line, counted) = (1, 0);
-            foreach (var id in ReportOrSkipped().Matches(code).SelectMany(match => match.Groups["id"].Captures))
+            var ids = ReportOrSkipped().Matches(code).SelectMany(match => match.Groups["id"].Captures);
+            foreach (var (id, where) in CodeLines.Of(file, code, ids))
             {
-                line += code.AsSpan(counted..id.Index).Count('\n');
-                counted = id.Index;
                 if (!listed.Contains(id.Value))
                 {
                     faults.Add(
-                        new SourceLine(file, line),
+                        where,
                         $"The event '{id.Value}' has no row in {FilterTable}.csv, so the services that filter by it never receive it.");
                 }
             }
