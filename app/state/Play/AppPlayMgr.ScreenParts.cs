@@ -123,13 +123,17 @@ public sealed partial class AppPlayMgr
         MainWindow?.PartMoveOffset(-x / PartWidth);
     }
 
-    /// <summary>Settles on a part even when a window has opened meanwhile, or the camera would be left between two.</summary>
+    /// <summary>
+    /// Settles the camera on a part, so that it is never left between two. While moving is barred (the tutorial has
+    /// started, or a window has opened, since the finger went down) that is the part shown now, which the bar then holds.
+    /// </summary>
     public void DoHorizontalEnd()
     {
-        var part = (CurrentScreenPart, Camera.Main?.Node.Position.X) switch
+        var part = (MayMove, CurrentScreenPart, Camera.Main?.Node.Position.X) switch
         {
-            (ScreenPart.Left, < -StayOnSide) or (ScreenPart.Mid, < -ReachSide) => ScreenPart.Left,
-            (ScreenPart.Right, > StayOnSide) or (ScreenPart.Mid, > ReachSide) => ScreenPart.Right,
+            (false, _, _) => CurrentScreenPart,
+            (_, ScreenPart.Left, < -StayOnSide) or (_, ScreenPart.Mid, < -ReachSide) => ScreenPart.Left,
+            (_, ScreenPart.Right, > StayOnSide) or (_, ScreenPart.Mid, > ReachSide) => ScreenPart.Right,
             _ => ScreenPart.Mid,
         };
 

@@ -122,6 +122,37 @@ public sealed class ShellTests : IDisposable
         Assert.Equal(AppPlayMgr.ScreenPart.Right, Play.CurrentScreenPart);
     }
 
+    [Theory]
+    [InlineData("the tutorial starts", 0)]
+    [InlineData("a window bars moving", 0)]
+    [InlineData("nothing bars moving", 11.874f)]
+    public void ADragThatABarOvertakesSettlesWhereTheBarHoldsTheView(string meanwhile, float camera)
+    {
+        Agree();
+        var (pressed, ended) = (new Vector2(540, 900), new Vector2(230, 900));
+        m_stage.Send(InputEvent.PointerDown(pressed), InputEvent.PointerMove(new Vector2(480, 900)), InputEvent.PointerMove(ended));
+        m_stage.Run(0.5);
+        Assert.Equal(5, Camera.Main!.Node.Position.X, 0.01f);
+
+        switch (meanwhile)
+        {
+            case "the tutorial starts":
+                AppBoot.DataRecord.SetBool(GuideSystemBase.c_guideSwitchName, true);
+                GuideSystem.Instance.Start();
+                m_stage.RunUntil(() => Play.IsLockScreen);
+                break;
+            case "a window bars moving":
+                UIManager.OpenUIWindow<KTVlevelUpWindowWindow>();
+                m_stage.RunUntil(() => !Play.CanMoveScreen);
+                break;
+        }
+
+        m_stage.Send(InputEvent.PointerUp(ended));
+        m_stage.Run(1);
+        Assert.Equal(camera, Camera.Main.Node.Position.X, 0.01f);
+        Assert.Equal(camera > 0 ? AppPlayMgr.ScreenPart.Right : AppPlayMgr.ScreenPart.Mid, Play.CurrentScreenPart);
+    }
+
     private void Agree()
     {
         AppData.CoreData.SetIsPrivacyAgree(true);
