@@ -85,7 +85,7 @@ public sealed partial class Debugger : TMonoSingleton<Debugger>
         var title = Bold(Tinted(Bold(m_fps.CurrentFps.ToString("F2", CultureInfo.InvariantCulture)), Color.White));
         using var window = Immediate.Window(title, ref rect, WindowScale * AdaptiveScale, m_skin);
         IconRect = rect;
-        Immediate.Text("<b>FPS</b>", fontSize: 10, align: TextAlign.Center);
+        Immediate.Text(Tinted(Bold("FPS"), Color.White), fontSize: 10, align: TextAlign.Bottom);
         m_console.RefreshCount();
         using var panel = Immediate.Panel();
         DrawCounter(m_infoImage, m_console.InfoCount, LogKind.Info);
@@ -94,7 +94,7 @@ public sealed partial class Debugger : TMonoSingleton<Debugger>
     }
 
     private void DrawCounter(Sprite? icon, int count, LogKind kind) =>
-        ShowFullWindow |= Immediate.Button(Tinted(Bold($"{count}"), Console.GetLogMsgColor(kind)), 34, 20, icon, fontSize: 10);
+        ShowFullWindow |= Immediate.Button(Tinted(Bold($"{count}"), Console.GetLogMsgColor(kind)), 30, 20, icon, fontSize: 10);
 
     private void DrawWindow()
     {

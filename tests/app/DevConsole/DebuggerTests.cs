@@ -103,27 +103,34 @@ public sealed class DebuggerTests : IDisposable
     }
 
     [Fact]
-    public void The_icon_shows_the_frame_rate_in_white_whatever_the_skin()
+    public void The_icon_shows_the_frame_rate_and_its_label_in_white_whatever_the_skin()
     {
         m_debugger.m_skin = new GuiTheme { Ink = Color.Black };
         Tap("Close");
         Assert.Contains("30.00", Texts());
 
-        // The title strip of the icon, in screen pixels from the top left.
+        // In screen pixels from the top: the title strip of the icon, and the label between it and the first counter.
         var scale = m_debugger.WindowScale * Screen.Width / 960f;
         var (left, top) = (Debugger.DefaultIconRect.X * scale, Debugger.DefaultIconRect.Y * scale);
+        var counter = Screen.Height - GuiQuery.Targets().First(target => target.Path == "Gui/0").Point.Y - (10 * scale);
         var shot = Renderer.Capture();
-        var white = 0;
-        for (var y = (int)top; y < top + (20 * scale); y++)
+        int WhiteBetween(float upper, float lower)
         {
-            for (var x = (int)left; x < left + (Debugger.DefaultIconRect.Width * scale); x++)
+            var white = 0;
+            for (var y = (int)upper; y < lower; y++)
             {
-                var pixel = shot.GetPixel(x, Screen.Height - 1 - y);
-                white += Math.Min(pixel.R, Math.Min(pixel.G, pixel.B)) > 0.9f ? 1 : 0;
+                for (var x = (int)left; x < left + (Debugger.DefaultIconRect.Width * scale); x++)
+                {
+                    var pixel = shot.GetPixel(x, Screen.Height - 1 - y);
+                    white += Math.Min(pixel.R, Math.Min(pixel.G, pixel.B)) > 0.9f ? 1 : 0;
+                }
             }
+
+            return white;
         }
 
-        Assert.True(white > 20, $"Only {white} white pixels in the title.");
+        Assert.True(WhiteBetween(top, top + (20 * scale)) > 20, "Too few white pixels in the title.");
+        Assert.True(WhiteBetween(top + (20 * scale), counter) > 20, "Too few white pixels in the label.");
     }
 
     private static List<string> Texts() => GuiQuery.Texts().ConvertAll(text => text.Text);
