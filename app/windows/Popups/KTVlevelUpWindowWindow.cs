@@ -42,15 +42,12 @@ public sealed class KTVlevelUpWindowWindow : GameWindow
         m_TxtRich_NeedMoney = GetRichText("TxtRich_NeedMoney");
     }
 
-    protected override void ResetValues()
-    {
-        m_Go_Detail.Active = false;
-        RefreshDetail();
-    }
+    // The explanation stays as the last closing left it: the close button hides it, the back key does not.
+    protected override void ResetValues() => RefreshDetail();
 
     protected override void RegisterEvents()
     {
-        OnClick(m_Btn_Close, CloseWithClick);
+        OnClick(m_Btn_Close, On_Btn_Close_Clicked);
         OnClick(m_Btn_Detail, On_Btn_Detail_Clicked);
         OnClick(m_Btn_LvUp, On_Btn_LvUp_Clicked);
     }
@@ -98,9 +95,11 @@ public sealed class KTVlevelUpWindowWindow : GameWindow
         Analytics.CountInPlay("levelup_ktv", ("KtvLv", level));
     }
 
-    private void On_Btn_Detail_Clicked()
+    private void On_Btn_Detail_Clicked() => m_Go_Detail.Active = !m_Go_Detail.Active;
+
+    private void On_Btn_Close_Clicked()
     {
-        AudioMgr.Sound_2();
-        m_Go_Detail.Active = !m_Go_Detail.Active;
+        m_Go_Detail.Active = false;
+        CloseWithClick();
     }
 }

@@ -38,6 +38,24 @@ public sealed class VenueLevelScenarios
     }
 
     [Fact]
+    public void TheCloseButtonPutsTheExplanationAwayAndTheBackKeyLeavesItOut()
+    {
+        using var game = Open(level: 0, money: 2_000_000, cards: 5000);
+        game.Tap("Btn_Detail");
+        game.WaitUntil(view => view.Shows("每升一级"));
+
+        // The back key rests for a moment after a window opens.
+        game.Wait(0.5);
+        Assert.False(game.BackQuits());
+        Reopen(game);
+        Assert.True(game.Look().Shows("每升一级"));
+
+        game.Tap("Btn_Close");
+        Reopen(game);
+        Assert.False(game.Look().Shows("每升一级"));
+    }
+
+    [Fact]
     public void WithoutTheCardsOrTheCashNothingChanges()
     {
         using var fewCards = Open(level: 0, money: 2_000_000, cards: 1);
@@ -56,5 +74,12 @@ public sealed class VenueLevelScenarios
         game.Tap("Btn_LvUp");
         game.WaitUntil(view => view.CanTap("Btn_Detail"));
         return game;
+    }
+
+    private static void Reopen(Scenario game)
+    {
+        game.WaitUntil(view => !view.CanTap("Btn_Detail"));
+        game.Tap("Btn_LvUp");
+        game.WaitUntil(view => view.CanTap("Btn_Detail"));
     }
 }
