@@ -12,11 +12,14 @@ public sealed class StaffDetailWindow : StaffWindow
     private Frame m_board = null!;
     private float m_boardHeight;
 
+    /// <summary>The work-duration timer of this opening; <see cref="TimerComponent.None"/> while none ticks.</summary>
+    internal int WorkTimer => m_workTimer;
+
     private bool CanPromote => m_actor is { IsTopLv: false, WorkDurationDone: true, CanLvUp: true };
 
     public override void OnClose()
     {
-        AppBoot.Timer.Cancel(m_workTimer);
+        StopWorkTimer();
         base.OnClose();
     }
 
@@ -33,7 +36,9 @@ public sealed class StaffDetailWindow : StaffWindow
         m_actor = NPCMgr.Instance.HaveStaffsDic[Person.Staff.StaffID];
         ShowLevel();
 
-        // It ticks on after the work is done, because the takings may yet bring the promotion within reach.
+        // One timer for the whole opening. It ticks on after the work is done, because the takings may yet bring the
+        // promotion within reach; only the top level, where nothing is left to reach, stops it.
+        StopWorkTimer();
         m_workTimer = AppBoot.Timer.Post2Real(_ => WorkDuration(), TickSeconds, TimerComponent.Forever);
     }
 
@@ -74,8 +79,19 @@ public sealed class StaffDetailWindow : StaffWindow
         SetActive("TxtRich_OldStaff", isTop);
     }
 
+    private void StopWorkTimer()
+    {
+        AppBoot.Timer.Cancel(m_workTimer);
+        m_workTimer = TimerComponent.None;
+    }
+
     private void WorkDuration()
     {
+        if (m_actor.IsTopLv)
+        {
+            StopWorkTimer();
+        }
+
         var done = m_actor.WorkDurationDone;
         SetText("TxtRich_CurrentWorkDuration", $"{ClockText.HoursMinutesAndSeconds(m_actor.GetDuration)}/{ClockText.HoursMinutesAndSeconds(m_actor.GetLvUpNeedTimer)}");
         SetImageFillAmount("Img_WorkDuration", done ? 1 : m_actor.WorkDurationPer);
