@@ -31,10 +31,11 @@ public sealed class EconomyTableTests : IDisposable
     }
 
     [Fact]
-    public void Every_column_of_a_game_table_is_in_its_file()
+    public void Every_column_of_a_table_is_in_its_file()
     {
         // A column left out of a file loads as 0 without a word.
-        var tables = typeof(TableRow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow)));
+        var tables = typeof(TableRow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TableRow)))
+            .Concat([typeof(ConstTableConfig), typeof(LanguageTableConfig), typeof(GuideTableConfig)]);
         Assert.All(tables, table =>
         {
             var header = File.ReadLines(Repository.PathOf($"content/tables/{table.Name}.csv")).First(line => !line.StartsWith('#'));

@@ -147,6 +147,20 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
+    public void AWindowWhosePageViewTheFilterTableLacksFailsTheBuildAtItsLayout()
+    {
+        // The sample's shop layout carries no window, so it needs no rows.
+        m_content.Write("tables/SensorDataTableConfig.csv", "Id,originName\n1,ui_CompanyLogoWindow_start\n");
+        m_content.Write("layouts/CompanyLogoWindow.xml", "<!-- The logo -->\n<Frame name='CompanyLogoWindow' with='CompanyLogoWindow'/>");
+
+        var (exitCode, report) = m_content.Build();
+
+        Assert.Equal(1, exitCode);
+        var fault = Assert.Single(report.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"{m_content.PathOf("layouts/CompanyLogoWindow.xml")}(2): error: The page view 'ui_CompanyLogoWindow_end'", fault);
+    }
+
+    [Fact]
     public void ALenientBuildWarnsAndKeepsWhatIsSound()
     {
         m_content.Write("builtin/UI/Splash.xml", "<Picture name='Kept' sprite='ui/gone'><Nothing/><Coin/></Picture>");

@@ -1,13 +1,16 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Nightingale.ContentBuilder.Documents;
 using Nightingale.ContentBuilder.Pipeline;
 using Quorvantis.App;
+using Quorvantis.Framework.UI;
 
 namespace Nightingale.ContentBuilder.Lint;
 
 /// <summary>
 /// Checks that each analytics event that the C# sources report by a literal id has its row in the filter table, without
-/// which two of the services never receive it. An id built at run time is left to the table's author.
+/// which two of the services never receive it. An id built at run time is left to the table's author, except the page views
+/// that each window reports as it opens and closes, which are checked against the window layouts.
 /// </summary>
 internal sealed partial class EventCheck(Faults faults)
 {
@@ -42,6 +45,25 @@ internal sealed partial class EventCheck(Faults faults)
                         where,
                         $"The event '{id.Value}' has no row in {FilterTable}.csv, so the services that filter by it never receive it.");
                 }
+            }
+        }
+    }
+
+    public void RunOnWindows(IEnumerable<string> layoutFiles, DocumentStage documents, IReadOnlySet<string> listed)
+    {
+        foreach (var file in layoutFiles)
+        {
+            var path = AssetPaths.OfDocument($"layouts/{Path.GetFileNameWithoutExtension(file)}")!;
+            if (documents.Load(path) is not Node layout || layout.Get<UIWindowBase>() is null)
+            {
+                continue;
+            }
+
+            foreach (var id in new[] { $"ui_{layout.Name}_start", $"ui_{layout.Name}_end" }.Where(id => !listed.Contains(id)))
+            {
+                faults.Add(
+                    DocumentStage.Read(file).Where,
+                    $"The page view '{id}' has no row in {FilterTable}.csv, so the services that filter by it never see this window.");
             }
         }
     }

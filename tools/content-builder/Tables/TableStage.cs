@@ -35,7 +35,9 @@ public sealed class TableStage(BuildOptions options, DocumentStage documents, Fa
 
             if (m_filteredEvents is { } listed)
             {
-                new EventCheck(faults).Run(options.CodeFiles(), listed);
+                var events = new EventCheck(faults);
+                events.Run(options.CodeFiles(), listed);
+                events.RunOnWindows(options.Sources("layouts", "*.xml"), documents, listed);
             }
 
             var path = $"{AssetFolder}/{settings.m_exportTableConfigFile}.asset";
