@@ -29,9 +29,7 @@ public sealed class VenueLevelScenarios
     [Fact]
     public void TheExplanationStaysOpenThroughALevelUp()
     {
-        using var game = Open(level: 0, money: 2_000_000, cards: 5000);
-        game.Tap("Btn_Detail");
-        game.WaitUntil(view => view.Shows("每升一级"));
+        using var game = OpenWithTheExplanation();
         game.Tap(LevelUp);
         var view = game.WaitUntil(view => view.Text("TxtRich_lvup") == "Lv.2");
         Assert.True(view.Shows("每升一级"));
@@ -40,9 +38,7 @@ public sealed class VenueLevelScenarios
     [Fact]
     public void TheCloseButtonPutsTheExplanationAwayAndTheBackKeyLeavesItOut()
     {
-        using var game = Open(level: 0, money: 2_000_000, cards: 5000);
-        game.Tap("Btn_Detail");
-        game.WaitUntil(view => view.Shows("每升一级"));
+        using var game = OpenWithTheExplanation();
 
         // The back key rests for a moment after a window opens.
         game.Wait(0.5);
@@ -73,6 +69,14 @@ public sealed class VenueLevelScenarios
         var game = Scenario.Playing(save.With(new { levelID = Sources.RowCount("KtvNickName") - 1 }, "CoreDataSec"));
         game.Tap("Btn_LvUp");
         game.WaitUntil(view => view.CanTap("Btn_Detail"));
+        return game;
+    }
+
+    private static Scenario OpenWithTheExplanation()
+    {
+        var game = Open(level: 0, money: 2_000_000, cards: 5000);
+        game.Tap("Btn_Detail");
+        game.WaitUntil(view => view.Shows("每升一级"));
         return game;
     }
 

@@ -139,11 +139,7 @@ public sealed class ContentBuildTests : IDisposable
         m_content.Write("tables/SensorDataTableConfig.csv", "Id,originName\n1,listed\n");
         m_content.Write("code/Venue.cs", code);
 
-        var (exitCode, report) = m_content.Build();
-
-        Assert.Equal(1, exitCode);
-        var fault = Assert.Single(report.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith($"{m_content.PathOf("code/Venue.cs")}(2): error: The event 'unlisted' has no row", fault);
+        Assert.StartsWith($"{m_content.PathOf("code/Venue.cs")}(2): error: The event 'unlisted' has no row", TheOneFault());
     }
 
     [Fact]
@@ -153,11 +149,8 @@ public sealed class ContentBuildTests : IDisposable
         m_content.Write("tables/SensorDataTableConfig.csv", "Id,originName\n1,ui_CompanyLogoWindow_start\n");
         m_content.Write("layouts/CompanyLogoWindow.xml", "<!-- The logo -->\n<Frame name='CompanyLogoWindow' with='CompanyLogoWindow'/>");
 
-        var (exitCode, report) = m_content.Build();
-
-        Assert.Equal(1, exitCode);
-        var fault = Assert.Single(report.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith($"{m_content.PathOf("layouts/CompanyLogoWindow.xml")}(2): error: The page view 'ui_CompanyLogoWindow_end'", fault);
+        Assert.StartsWith(
+            $"{m_content.PathOf("layouts/CompanyLogoWindow.xml")}(2): error: The page view 'ui_CompanyLogoWindow_end'", TheOneFault());
     }
 
     [Fact]
@@ -171,5 +164,13 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal((0, 2), (exitCode, report.Split("warning").Length - 1));
         using var stage = new TestStage(m_content.Options.Output);
         Assert.Single(BuiltIn.Load<Node>("UI/Splash")!.Children);
+    }
+
+    /// <summary>Builds, and answers the one line of the report of a build that failed.</summary>
+    private string TheOneFault()
+    {
+        var (exitCode, report) = m_content.Build();
+        Assert.Equal(1, exitCode);
+        return Assert.Single(report.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 }
